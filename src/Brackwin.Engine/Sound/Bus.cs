@@ -1,0 +1,7 @@
+namespace Brackwin.Engine.Sound;
+
+public enum Bus
+{
+    Effects,
+    Music,
+}
