@@ -12,7 +12,7 @@ public sealed class Mixer(IAudioOutput? output, Func<string, Score> loadScore)
     /// <summary>Raised for every play, also on a muted bus.</summary>
     public event Action<string>? Played;
 
-    /// <summary>Starts synthesising on worker threads, in this order. A cue that was not preloaded is a little late the first time.</summary>
+    /// <summary>Starts synthesising on worker threads. A cue that was not preloaded is a little late the first time.</summary>
     public void Preload(IEnumerable<string> names)
     {
         if (output is null)

@@ -27,7 +27,9 @@ public sealed class Score
 
     public IReadOnlyList<Track> Tracks { get; init; } = [];
 
-    /// <summary>Reads strictly: an unknown member or a bad note is a <see cref="JsonException"/> or a <see cref="FormatException"/>.</summary>
+    /// <summary>Reads strictly.</summary>
+    /// <exception cref="JsonException">A member is unknown or of the wrong type.</exception>
+    /// <exception cref="FormatException">The score cannot be played.</exception>
     public static Score Parse(string json)
     {
         var settings = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error };

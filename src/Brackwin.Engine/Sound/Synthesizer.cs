@@ -10,8 +10,8 @@ public static class Synthesizer
     private const int LoopTailSeconds = 4;
 
     // The device adds the voices up, so each leaves headroom for the others.
-    private const float Loudness = -22;
-    private const float HighestPeak = 0.45f;
+    private const float Loudness = -19;
+    private const float HighestPeak = 0.5f;
 
     /// <summary>Interleaved stereo at <see cref="IAudioOutput.SampleRate"/>.</summary>
     public static ArraySegment<float> Render(Score score)

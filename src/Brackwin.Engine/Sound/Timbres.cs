@@ -36,9 +36,10 @@ internal static class Timbres
         Instrument.Coin => new(new(1, 0.8, 0.09), new(1.008, 0.25, 0.07), new(2.32, 0.3, 0.045), new(3.9, 0.14, 0.025))
         { Attack = 0.001, Noise = new(3, 0.15, 0.004) },
         Instrument.Glass => new(new(1, 0.8, 0.18), new(1.005, 0.3, 0.15), new(2.83, 0.2, 0.07), new(5.42, 0.07, 0.03)) { Attack = 0.001 },
-        Instrument.Iron => new(new(1, 0.6, 0.06), new(1.59, 0.45, 0.05), new(2.65, 0.35, 0.035), new(4.15, 0.25, 0.02), new(6.9, 0.1, 0.01))
+        Instrument.Iron => new(new(1, 0.6, 0.06), new(1.59, 0.45, 0.05), new(2.65, 0.35, 0.035), new(4.15, 0.25, 0.02))
         { Attack = 0.001, Noise = new(5, 0.3, 0.006) },
-        Instrument.Wood => new(new(1, 1, 0.022), new(2.57, 0.4, 0.011), new(4.2, 0.16, 0.006)) { Attack = 0.001, Noise = new(3, 0.25, 0.004) },
+        Instrument.Wood => new(new(1, 1, 0.022), new(2.57, 0.4, 0.011), new(4.2, 0.16, 0.006))
+        { Attack = 0.001, Noise = new(3, 0.25, 0.004) },
         Instrument.Thud => new(new(1, 1, 0.055), new(1.6, 0.45, 0.035), new(2.3, 0.3, 0.025)) { Noise = new(5, 0.3, 0.015) },
         Instrument.Bubble => new(new(1, 1, 0.05), new(2, 0.1, 0.025)) { Attack = 0.004, Release = 0.06 },
         Instrument.Hum => new(Bowed(1, 0.4, 0.5, 0.35, 0.28, 0.14, 0.16, 0.07, 0.08, 0.03))
