@@ -1,0 +1,71 @@
+using Newtonsoft.Json;
+
+namespace Brackwin.Engine;
+
+/// <summary>A fault in the game's own files. The message names the file and the place.</summary>
+public sealed class ContentException(string message) : Exception(message);
+
+/// <summary>On a class whose JSON says which subclass it is: "kind": "Item" reads the subclass whose name is, or starts with, that.</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+public sealed class HasKindsAttribute : Attribute;
+
+/// <summary>On a string that the player reads: loading fails unless the term exists.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class TermAttribute : Attribute;
+
+/// <summary>
+/// Reads the files under content/, strictly: an unknown member or a missing <c>required</c> one is an error. Members go by their C#
+/// names whatever they are saved under. Enumerations are written by name, vectors as [x, y], and a type with a static
+/// <c>Parse(string)</c>, such as a picture or a colour, as that string.
+/// </summary>
+public static class Content
+{
+    private static readonly JsonSerializerSettings Strict = new()
+    {
+        MissingMemberHandling = MissingMemberHandling.Error,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        DateParseHandling = DateParseHandling.None,
+        CheckAdditionalContent = true,
+        ContractResolver = new ContentContracts(),
+    };
+
+    public static string Folder => Stage.Current.ContentFolder;
+
+    /// <summary>The content beside the program, or in the nearest folder above it that has one.</summary>
+    public static string Locate()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            string content = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(Path.Combine(content, "pictures")))
+                return content;
+        }
+        throw new ContentException("The game's content folder is missing.");
+    }
+
+    /// <summary>The paths, from the content folder and in order, of the files in and below a folder.</summary>
+    public static IEnumerable<string> Files(string folder, string pattern) =>
+        Directory.EnumerateFiles(Path.Combine(Folder, folder), pattern, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+
+    public static string ReadText(string path) =>
+        File.Exists(Path.Combine(Folder, path)) ? File.ReadAllText(Path.Combine(Folder, path)) : throw new ContentException($"{path} is missing.");
+
+    /// <summary>Reads the file afresh, so the caller owns what it gets.</summary>
+    public static T Load<T>(string path) => Parse<T>(ReadText(path), path);
+
+    /// <param name="source">What an error calls the text.</param>
+    public static T Parse<T>(string json, string source)
+    {
+        using var reader = new JsonTextReader(new StringReader(json));
+        try
+        {
+            return JsonSerializer.Create(Strict).Deserialize<T>(reader) ?? throw new ContentException("It is empty.");
+        }
+        catch (Exception exception) when (exception is JsonException or ContentException or FormatException or OverflowException)
+        {
+            throw new ContentException($"{source}, line {reader.LineNumber} ({reader.Path}): {exception.Message}");
+        }
+    }
+}
