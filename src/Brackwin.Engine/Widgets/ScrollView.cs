@@ -9,9 +9,10 @@ public enum Axis
 /// <summary>A clipped window on larger content, moved by dragging and by the wheel. It coasts, and springs back from beyond its ends.</summary>
 public sealed class ScrollView : Component, IPointerDown, IDraggable, IWheel, IUpdate
 {
+    public const float WheelStep = 160;
+
     private const float KeptSpeedPerFrame = 0.95f;
     private const float SpringPerFrame = 0.22f;
-    private const float WheelStep = 160;
 
     private readonly Axis _axis;
     private float _velocity;

@@ -1,0 +1,22 @@
+using Brackwin.Engine.Sound;
+using Brackwin.Engine.Storage;
+
+namespace Brackwin.Desktop;
+
+/// <summary>The outside world as a desktop without a network provides it. Make it after the run's <see cref="Stage"/>.</summary>
+public sealed class DesktopPlatform : IPlatform
+{
+    public DesktopPlatform(string dataFolder, PreferenceStore preferences, IAudioOutput? audio)
+    {
+        (DataFolder, Preferences, Audio) = (dataFolder, preferences, audio);
+        Settings = DesktopSettings.Load(dataFolder);
+    }
+
+    public DesktopSettings Settings { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    public string DataFolder { get; }
+
+    public IAudioOutput? Audio { get; }
+}

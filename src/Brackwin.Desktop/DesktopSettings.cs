@@ -1,0 +1,21 @@
+namespace Brackwin.Desktop;
+
+/// <summary>The optional desktop.json in the data folder: addresses, and ways to make a provider fail or lag. Providers read it at each use.</summary>
+public sealed class DesktopSettings
+{
+    public const string FileName = "desktop.json";
+
+    public static DesktopSettings Load(string dataFolder)
+    {
+        string path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            return File.Exists(path) ? Content.Parse<DesktopSettings>(File.ReadAllText(path), FileName) : new DesktopSettings();
+        }
+        catch (Exception exception) when (exception is ContentException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{exception.Message} The defaults are used.");
+            return new DesktopSettings();
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Brackwin.Game.CommonDS;
+
+public sealed class LoadingViewHandler : Manager<LoadingViewHandler>
+{
+    private static readonly RunLocal<bool> AllLoaded = new();
+
+    /// <summary>Cleared by any loader that starts and set by any that finishes.</summary>
+    public static bool IsAllManagersLoaded { get => AllLoaded.Value; set => AllLoaded.Value = value; }
+
+    public void OnLoadComplete() => IsAllManagersLoaded = true;
+}

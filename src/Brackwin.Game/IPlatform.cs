@@ -1,0 +1,16 @@
+using Brackwin.Engine.Sound;
+using Brackwin.Engine.Storage;
+
+namespace Brackwin.Game;
+
+/// <summary>Everything outside the game. Each service answers on a later frame, never inside the call.</summary>
+public interface IPlatform
+{
+    PreferenceStore Preferences { get; }
+
+    /// <summary>Where the game may keep files of its own.</summary>
+    string DataFolder { get; }
+
+    /// <summary>Null when there is nothing to play sound on.</summary>
+    IAudioOutput? Audio { get; }
+}

@@ -1,0 +1,35 @@
+namespace Brackwin.Game;
+
+/// <summary>The services, and everything else that may keep the loading screen waiting.</summary>
+internal static class IntroScene
+{
+    public static Node Build()
+    {
+        var views = new GlobalUIManager(Views());
+        return new Node().With(views, new ManagerLoader(views, Managers()));
+    }
+
+    private static BaseView[] Views() =>
+    [
+    ];
+
+    private static IManagerLoader[] Managers() =>
+    [
+        // Analytics and the save slots come first: everything reports to the one and reads the other.
+
+        // The trusted clock, before anything asks the time.
+
+        // Remote configuration: the update check and the second analytics service are asked by it, so they precede it.
+
+        // The settings are read by the sound, and both by the consent screens.
+        new SoundHandler(),
+
+        // Statistics and the store decide whether the banner is owed, so the ads come after them.
+
+        // Definitions and pictures, which the home scene's views need while they are built.
+
+        // Last, the home scene itself.
+        new LoadingViewHandler(),
+        new SceneHandler(),
+    ];
+}

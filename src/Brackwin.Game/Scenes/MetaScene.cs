@@ -1,0 +1,55 @@
+namespace Brackwin.Game;
+
+/// <summary>The home scene: the story, every feature that outlasts a visit to the board, and most popups.</summary>
+internal static class MetaScene
+{
+    public static Node Build()
+    {
+        var views = new MainUIManager(Views());
+        return new Node().With(views, new ManagerLoader(views, Managers()));
+    }
+
+    private static BaseView[] Views() =>
+    [
+        // The shell.
+        new Blocker(),
+
+        // The store and settings.
+
+        // Progress and economy.
+
+        // Rewards.
+
+        // The story.
+
+        // Mini-games.
+
+        // Live events.
+
+        // The daily challenge, the vault and long orders.
+
+        // Offers and deals.
+    ];
+
+    // All of these report loaded at once. Their CustomStart steps run a frame later, in the same order.
+    private static IManagerLoader[] Managers() =>
+    [
+        // The cameras and the popup queue, which any manager below may use as it starts.
+
+        // Balances, before the event bus that listens to them.
+
+        // Saved boards, progress and the book, before the home screen shows them.
+
+        // Effects and queued rewards.
+
+        // The story, which GameManager builds when it starts.
+
+        // Live features start before the home screen first shows: loading a record tells no button about it.
+
+        // Shows the home screen.
+
+        // These need the day-change flag or the level-up list of GameManager.
+
+        // Last, since it opens the popup queue and may resume a tutorial on any screen.
+    ];
+}

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Brackwin.Tools.Shots;
+
+var tools = new RootCommand("Brackwin's development tools. Each plays the real game without a window.")
+{
+    ShotsCommand.Create(),
+};
+return tools.Parse(args).Invoke();
