@@ -41,7 +41,7 @@ public class Image(Picture? picture = null) : Graphic
     {
         if (Picture is null || Fill <= 0)
             return;
-        if (Picture.Slice is { } slice)
+        if (Picture.Slice is { } slice && FillMode == FillMode.Horizontal)
         {
             Rect rect = Node.Rect;
             float width = MathF.Max(rect.Width * Fill, MathF.Min(rect.Width, slice.Size.X * SliceScale));
@@ -49,10 +49,13 @@ public class Image(Picture? picture = null) : Graphic
             return;
         }
 
-        Rect fitted = Fitted(Picture);
+        Rect fitted = Picture.Slice is null ? Fitted(Picture) : Node.Rect;
         if (Fill < 1)
             painter.PushFill(fitted, FillMode, Fill);
-        painter.Draw(Picture, fitted, Color);
+        if (Picture.Slice is null)
+            painter.Draw(Picture, fitted, Color);
+        else
+            painter.DrawSliced(Picture, fitted, SliceScale, Color);
         if (Fill < 1)
             painter.Pop();
     }

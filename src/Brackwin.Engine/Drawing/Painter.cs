@@ -9,8 +9,10 @@ internal sealed class Painter(RasterCache cache) : IDisposable
 
     private const int LargestRaster = 8192;
     private const int MostFilters = 256;
+    private const int WedgeSteps = 720;
 
     private readonly SKPaint _paint = new();
+    private readonly SKPath?[] _wedges = new SKPath?[WedgeSteps];
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> _filters = [];
     private Matrix3x2 _toDevice;
     private float _density;
@@ -57,11 +59,9 @@ internal sealed class Painter(RasterCache cache) : IDisposable
             Canvas.ClipRect(ToSkia(rect with { Max = rect.At(mode == FillMode.Horizontal ? new Vector2(amount, 1) : new Vector2(1, amount)) }));
             return;
         }
-        using var wedge = new SKPathBuilder();
-        wedge.MoveTo(rect.Center.X, rect.Center.Y);
-        wedge.ArcTo(ToSkia(Rect.Around(rect.Center, rect.Size * 2)), 90, -360 * amount, false);
-        using SKPath path = wedge.Detach();
-        Canvas.ClipPath(path, antialias: true);
+        int step = Math.Min((int)(amount * WedgeSteps), WedgeSteps - 1);
+        Canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Center) * _toDevice));
+        Canvas.ClipPath(_wedges[step] ??= UnitWedge(360f * step / WedgeSteps), antialias: true);
     }
 
     public void Pop() => Canvas.Restore();
@@ -69,12 +69,22 @@ internal sealed class Painter(RasterCache cache) : IDisposable
     public void Dispose()
     {
         _paint.Dispose();
+        foreach (SKPath? wedge in _wedges)
+            wedge?.Dispose();
         DropFilters();
     }
 
     public static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
     private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    private static SKPath UnitWedge(float degrees)
+    {
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(0, 0);
+        wedge.ArcTo(new SKRect(-1, -1, 1, 1), 90, -degrees, false);
+        return wedge.Detach();
+    }
 
     // The allowance makes a size that lies on a half round the same way however it was multiplied out.
     private static int Whole(float pixels) => Math.Clamp((int)(pixels + 0.51f), 1, LargestRaster);

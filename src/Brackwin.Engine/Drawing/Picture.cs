@@ -90,6 +90,10 @@ public sealed class Picture : IArtwork
     private SKPicture ReadDrawing(string? partId)
     {
         XElement root = XElement.Load(_file);
+
+        // The view box alone decides the size.
+        root.SetAttributeValue("width", Size.X);
+        root.SetAttributeValue("height", Size.Y);
         if (partId is not null)
         {
             root.Elements().Where(element => element.Name.LocalName != "defs" && (string?)element.Attribute("id") != partId).Remove();

@@ -72,7 +72,7 @@ internal sealed class PointerRouter
         Drag();
     }
 
-    private static bool Handles<T>(Node node) where T : class => node.Get<T>() is Component { Enabled: true };
+    private static bool Handles<T>(Node node) where T : class => node.ComponentList.Exists(static component => component is T && component.Enabled);
 
     private static Node? Nearest<T>(Node? node) where T : class => node is null || Handles<T>(node) ? node : Nearest<T>(node.Parent);
 

@@ -67,5 +67,14 @@ public sealed class Animator(params Clip[] clips) : Component, IUpdate
             Play(Idle);
     }
 
-    private Clip? Find(string name) => Array.Find(clips, clip => clip.Name == name);
+    private Clip? Find(string name)
+    {
+        foreach (Clip clip in clips)
+        {
+            if (clip.Name == name)
+                return clip;
+        }
+
+        return null;
+    }
 }

@@ -50,6 +50,7 @@ public sealed class Particles(ParticleStyle style) : Graphic, IUpdate
     private float _emittingFor;
     private float _owed;
     private bool _emitting;
+    private bool _hasPlayed;
 
     public ParticleStyle Style { get; set; } = style;
 
@@ -67,7 +68,7 @@ public sealed class Particles(ParticleStyle style) : Graphic, IUpdate
 
     public void Play()
     {
-        (_emitting, _emittingFor, _owed) = (true, 0, 0);
+        (_emitting, _hasPlayed, _emittingFor, _owed) = (true, true, 0, 0);
         for (int i = 0; i < Style.Burst; i++)
             Emit();
     }
@@ -83,8 +84,14 @@ public sealed class Particles(ParticleStyle style) : Graphic, IUpdate
 
     public void Update()
     {
-        if (!IsPlaying)
-            return;
+        if (IsPlaying)
+            Advance();
+        if (RemovesItself && _hasPlayed && !IsPlaying)
+            Node.Destroy();
+    }
+
+    private void Advance()
+    {
         if (_emitting)
         {
             for (_owed += Style.Rate * Time.Delta; _owed >= 1; _owed--)
@@ -96,8 +103,6 @@ public sealed class Particles(ParticleStyle style) : Graphic, IUpdate
             _particles[i] = Moved(_particles[i]);
         _particles.RemoveAll(static particle => particle.Age >= particle.Life);
         Node.Redraw();
-        if (RemovesItself && !IsPlaying)
-            Node.Destroy();
     }
 
     internal override void Draw(Painter painter)

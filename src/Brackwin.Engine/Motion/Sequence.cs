@@ -29,7 +29,7 @@ public sealed class Sequence() : Tween(0, Curve.Linear, null)
     private protected override void Apply(float progress)
     {
         float from = _time;
-        _time = progress * Duration;
+        _time = float.IsFinite(Duration) ? progress * Duration : progress;
         if (_time >= from)
             PlayForwards(from);
         else

@@ -17,6 +17,7 @@ public class Tween
     private bool _yoyo;
     private int _loop;
     private int _frames;
+    private bool _hasMoved;
 
     /// <param name="begin">Reads the start value and gives what applies a progress.</param>
     internal Tween(float seconds, Curve ease, Func<Action<float>>? begin)
@@ -83,13 +84,29 @@ public class Tween
         bool finished = time >= TotalDuration - 1e-5f;
         time -= _delay;
         if (time < 0 && !finished)
+        {
+            // A sequence that plays backwards may jump over the start into the delay.
+            if (_hasMoved)
+                ApplyLoop(0, 0);
+            _hasMoved = false;
             return;
+        }
+
+        _hasMoved = true;
+        if (float.IsPositiveInfinity(Duration))
+        {
+            Apply(time);
+            return;
+        }
 
         int loop = finished ? _loops - 1 : Duration > 0 ? (int)(time / Duration) : 0;
         for (; _loop < loop; _loop++)
         {
+            bool wasPlaying = IsPlaying;
             ApplyLoop(_loop, 1);
-            if (!_yoyo)
+            if (wasPlaying && !IsPlaying)
+                return;
+            if (!_yoyo || _loop % 2 == 1)
                 Rewind();
         }
         _loop = loop;
@@ -103,10 +120,11 @@ public class Tween
     /// <summary>Goes back to the start values, ready to play and complete again.</summary>
     internal void Replay()
     {
-        (IsPlaying, _loop) = (true, 0);
+        (IsPlaying, _loop, _hasMoved) = (true, 0, false);
         Rewind();
     }
 
+    /// <param name="progress">From 0 to 1; in seconds for a sequence that holds something endless.</param>
     private protected virtual void Apply(float progress) => (_apply ??= _begin?.Invoke())?.Invoke(progress);
 
     private protected virtual void Rewind() => _apply?.Invoke(_ease.Evaluate(0));

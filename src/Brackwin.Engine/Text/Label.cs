@@ -93,12 +93,6 @@ public sealed class Label : Graphic, ILayout
         painter.Draw(block, new Rect(min, min + block.Size).Inflate(block.Margin), Color);
     }
 
-    protected override void OnEnabled()
-    {
-        FollowLanguage();
-        Node.InvalidateLayout();
-    }
-
     private Label Styled(TextStyle style)
     {
         Style = style;

@@ -12,7 +12,7 @@ public sealed record TextStyle(float Size, Color Color, FontWeight Weight = Font
     /// <summary>How far the shadow falls, as a share of the size. It has the outline's colour.</summary>
     public float Shadow { get; init; }
 
-    public Color OutlineColor { get; init; }
+    public Color OutlineColor { get; init; } = new(0, 0, 0);
 
     /// <summary>The colour of &lt;b&gt;emphasised&lt;/b&gt; words, if they have their own.</summary>
     public Color? Emphasis { get; init; }

@@ -14,6 +14,7 @@ public abstract class Component : IHasNode
 {
     private Node? _node;
     private bool _created;
+    private bool _beingCreated;
     private bool _running;
     private bool _started;
     private bool _listedForUpdates;
@@ -86,16 +87,13 @@ public abstract class Component : IHasNode
 
     internal void Sync()
     {
-        if (_node is null)
+        if (_node is null || _beingCreated)
             return;
-        if (!_node.ActiveInHierarchy)
+        if (_node.ActiveInHierarchy && !_created)
         {
-            StopAllRoutines();
-        }
-        else if (!_created)
-        {
-            _created = true;
+            _created = _beingCreated = true;
             Log.Guard(this, static c => c.OnCreated());
+            _beingCreated = false;
         }
 
         if (_running == (_node.ActiveInHierarchy && Enabled))

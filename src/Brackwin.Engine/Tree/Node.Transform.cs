@@ -43,7 +43,7 @@ public sealed partial class Node
     /// A lasting change of units, such as pixels inside the world. Unlike <see cref="Scale"/>, which is for motion, it decides how finely
     /// the pictures below are rasterised.
     /// </summary>
-    public float Zoom { get; set => Set(ref field, value); } = 1;
+    public float Zoom { get; set => SetShape(ref field, value); } = 1;
 
     /// <summary>Degrees anticlockwise, in [0, 360).</summary>
     public float Angle { get; set => Set(ref field, Maths.WrapAngle(value)); }

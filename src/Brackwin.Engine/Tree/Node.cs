@@ -13,6 +13,7 @@ public sealed partial class Node(string name = "") : IHasNode
     private readonly List<Component> _components = [];
     private bool _active = true;
     private bool _isRoot;
+    private bool _isDying;
 
     public string Name { get; set; } = name;
 
@@ -28,7 +29,7 @@ public sealed partial class Node(string name = "") : IHasNode
         get => _active;
         set
         {
-            if (_active == value || IsDestroyed)
+            if (_active == value || _isDying || IsDestroyed)
                 return;
             _active = value;
             InvalidateParentLayout();
@@ -153,7 +154,9 @@ public sealed partial class Node(string name = "") : IHasNode
     {
         if (IsDestroyed)
             return;
-        Active = false;
+        // No hook may switch it on again, or it would run for ever outside the tree.
+        (_active, _isDying) = (false, true);
+        SyncSubtree();
         Node[] subtree = [.. Subtree()];
         foreach (Node node in subtree)
             node.IsDestroyed = true;
@@ -189,7 +192,21 @@ public sealed partial class Node(string name = "") : IHasNode
             return;
         ActiveInHierarchy = live;
         Stage.NeedsDrawing = true;
-        changed.AddRange(_components);
+        // Text is not measured while unseen, and an ancestor's hook may ask for its size before its own hooks have run.
+        if (live && _layout is Label label)
+        {
+            label.FollowLanguage();
+            InvalidateLayout();
+        }
+
+        foreach (Component component in _components)
+        {
+            // Here, because a hook may reactivate the node before this component has heard of it.
+            if (!live)
+                component.StopAllRoutines();
+            changed.Add(component);
+        }
+
         foreach (Node child in _children)
             child.PropagateActivity(changed);
     }
