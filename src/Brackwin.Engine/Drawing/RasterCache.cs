@@ -117,12 +117,22 @@ internal sealed class RasterCache : IDisposable
         {
             for (int column = 0; column < 3; column++)
             {
-                var source = new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]);
+                var source = new SKRectI(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]);
                 source.Offset(-whole.Left, -whole.Top);
                 var target = new SKRect(targetX[column], targetY[row], targetX[column + 1], targetY[row + 1]);
-                canvas.DrawImage(whole.Image, source, target, Painter.Smooth);
+                if (source is { Width: > 0, Height: > 0 })
+                    Stretch(canvas, whole.Image, source, target);
             }
         }
+    }
+
+    // The piece is cut out first, or smoothing would smear its neighbours' colours along the stretch.
+    private static void Stretch(SKCanvas canvas, SKImage image, SKRectI source, SKRect target)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(source.Width, source.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        surface.Canvas.DrawImage(image, -source.Left, -source.Top, SKSamplingOptions.Default);
+        using SKImage piece = surface.Snapshot();
+        canvas.DrawImage(piece, target, Painter.Smooth);
     }
 
     // The borders give way until the source has a middle to stretch and the target has room for both.

@@ -90,21 +90,6 @@ public sealed class Particles(ParticleStyle style) : Graphic, IUpdate
             Node.Destroy();
     }
 
-    private void Advance()
-    {
-        if (_emitting)
-        {
-            for (_owed += Style.Rate * Time.Delta; _owed >= 1; _owed--)
-                Emit();
-            _emittingFor += Time.Delta;
-            _emitting = Style.Loops || _emittingFor < Style.Duration;
-        }
-        for (int i = 0; i < _particles.Count; i++)
-            _particles[i] = Moved(_particles[i]);
-        _particles.RemoveAll(static particle => particle.Age >= particle.Life);
-        Node.Redraw();
-    }
-
     internal override void Draw(Painter painter)
     {
         Rect full = Rect.Around(Vector2.Zero, new Vector2(Style.Size.Max));
@@ -132,6 +117,21 @@ public sealed class Particles(ParticleStyle style) : Graphic, IUpdate
     protected override void OnDisabled() => Stop(clear: true);
 
     private static float Roll((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Dice.Value.NextSingle());
+
+    private void Advance()
+    {
+        if (_emitting)
+        {
+            for (_owed += Style.Rate * Time.Delta; _owed >= 1; _owed--)
+                Emit();
+            _emittingFor += Time.Delta;
+            _emitting = Style.Loops || _emittingFor < Style.Duration;
+        }
+        for (int i = 0; i < _particles.Count; i++)
+            _particles[i] = Moved(_particles[i]);
+        _particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        Node.Redraw();
+    }
 
     private void Emit() => _particles.Add(new Particle(
         Position: Style.Area * new Vector2(Roll((-0.5f, 0.5f)), Roll((-0.5f, 0.5f))),
