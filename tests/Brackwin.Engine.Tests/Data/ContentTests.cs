@@ -1,0 +1,50 @@
+namespace Brackwin.Engine.Tests;
+
+public sealed class ContentTests : StageFixture
+{
+    [Fact]
+    public void EveryFormIsRead()
+    {
+        Prop prop = Parse("""{ "kind": "Lamp", "id": 1, "picture": "white", "at": [1, 2], "axis": "Vertical", "title": "{0} coins", "glow": "#FF0000" }""");
+        Assert.Equal(("white", new Vector2(1, 2), Axis.Vertical), (prop.Picture?.Name, prop.At, prop.Axis));
+        Assert.Equal(Red, Assert.IsType<LampProp>(prop).Glow);
+    }
+
+    [Theory]
+    [InlineData("""{ "id": 1, "colour": 2 }""", "colour")]
+    [InlineData("""{ }""", "Id")]
+    [InlineData("""{ "id": 1, "picture": "ghost" }""", "ghost")]
+    [InlineData("""{ "id": 1, "title": "Untold" }""", "Untold")]
+    [InlineData("""{ "id": 1, "axis": "Diagonal" }""", "Diagonal")]
+    [InlineData("""{ "id": 1, "at": [1] }""", "[x, y]")]
+    [InlineData("""{ "id": 1, "at": null }""", "At")]
+    [InlineData("""{ "id": 1, "kind": "Chair" }""", "Chair")]
+    public void AnErrorNamesTheFileThePlaceAndTheFault(string json, string fault)
+    {
+        string message = Assert.Throws<ContentException>(() => Parse(json)).Message;
+        Assert.StartsWith("props.json, line 2 ([0]", message);
+        Assert.Contains(fault, message);
+    }
+
+    private static Prop Parse(string json) => Content.Parse<Prop[]>($"[\n{json}\n]", "props.json")[0];
+
+    [HasKinds]
+    private class Prop
+    {
+        public required int Id { get; init; }
+
+        public Picture? Picture { get; init; }
+
+        public Vector2 At { get; init; }
+
+        public Axis Axis { get; init; }
+
+        [Term]
+        public string Title { get; init; } = "";
+    }
+
+    private sealed class LampProp : Prop
+    {
+        public Color Glow { get; init; }
+    }
+}
