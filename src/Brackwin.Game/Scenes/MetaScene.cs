@@ -13,6 +13,7 @@ internal static class MetaScene
     [
         // The shell.
         new Blocker(),
+        new TopBar(),
 
         // The store and settings.
 
@@ -37,6 +38,7 @@ internal static class MetaScene
         // The cameras and the popup queue, which any manager below may use as it starts.
 
         // Balances, before the event bus that listens to them.
+        new CurrencyDataManager(),
 
         // Saved boards, progress and the book, before the home screen shows them.
 

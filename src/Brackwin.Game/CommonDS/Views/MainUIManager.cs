@@ -6,12 +6,12 @@ public sealed class MainUIManager(IEnumerable<BaseView> views) : UIManager<MainU
     public void ShowAllMainScreenButton()
     {
         // SEAM(HomeView): ShowView<HomeView>();
-        // SEAM(TopBar): GetView<TopBar>().ShowView(currency, XP and shop shown, interactive, order 15);
+        GetView<TopBar>().ShowFull();
     }
 
     public void HideAllMainScreenButton()
     {
         // SEAM(HomeView): GetView<HomeView>().HideView();
-        // SEAM(TopBar): GetView<TopBar>().HideView();
+        GetView<TopBar>().HideView();
     }
 }

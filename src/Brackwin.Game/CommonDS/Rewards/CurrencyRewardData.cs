@@ -1,0 +1,52 @@
+using Newtonsoft.Json;
+
+namespace Brackwin.Game.CommonDS;
+
+/// <summary>An amount of one currency: a reward, or a price.</summary>
+public sealed class CurrencyRewardData : BaseReward
+{
+    [JsonProperty("ci")]
+    public int currencyId;
+
+    [JsonProperty("q")]
+    public int quantity;
+
+    public CurrencyRewardData()
+    {
+    }
+
+    public CurrencyRewardData(int currencyId, int quantity) => (this.currencyId, this.quantity) = (currencyId, quantity);
+
+    public override bool TryToAddReward(BaseReward other)
+    {
+        if (other is not CurrencyRewardData currency || currency.currencyId != currencyId)
+            return false;
+        quantity += currency.quantity;
+        return true;
+    }
+
+    // SEAM(SpriteHandler): SpriteHandler.Instance.GetCurrencySprite(currencyId), and overrides of GetTextColor and GetOutlineColor
+    public override Picture? GetSprite() => null;
+
+    public override int GetQuantity() => quantity;
+
+    public override void GiveReward() => CurrencyDataManager.Instance.AddReward(this);
+
+    public override void PlayAnimation(Node from, Action? onEnd = null)
+    {
+        // SEAM(CollectAnimationManager): PlayCurrencyCollectAnimation(this, from.Position, onEnd, start: counter.UpdateData) in place of the next lines
+        TopBar.Current.GetCurrencyViewById(currencyId).UpdateData();
+        onEnd?.Invoke();
+    }
+
+    // SEAM(ResourceFlowType): LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId); economy adds it
+
+    public override CurrencyRewardData Clone() => GetReward(quantity);
+
+    /// <summary>Both ends can be drawn.</summary>
+    public override CurrencyRewardData GetReward(int minQuantity, int maxQuantity) => GetReward(Rng.Range(minQuantity, maxQuantity + 1));
+
+    public override CurrencyRewardData GetReward(int quantity) => new(currencyId, quantity);
+
+    public override string GetName() => CurrencyDataManager.Instance.GetCurrencyName(currencyId);
+}
