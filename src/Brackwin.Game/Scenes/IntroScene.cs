@@ -16,6 +16,7 @@ internal static class IntroScene
     private static IManagerLoader[] Managers() =>
     [
         // Analytics and the save slots come first: everything reports to the one and reads the other.
+        new GlobalDataSavingManager(),
 
         // The trusted clock, before anything asks the time.
 

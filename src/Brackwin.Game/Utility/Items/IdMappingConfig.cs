@@ -1,0 +1,11 @@
+namespace Brackwin.Game.Utilities;
+
+/// <summary>The names that the developer panels give to categories.</summary>
+public sealed class IdMappingConfig
+{
+    public required Dictionary<int, string> idMapping;
+
+    public string GetNameFromId(int id) => idMapping.GetValueOrDefault(id, "");
+
+    public int GetIdFromName(string name) => idMapping.Where(entry => entry.Value == name).Select(entry => entry.Key).FirstOrDefault(-1);
+}
