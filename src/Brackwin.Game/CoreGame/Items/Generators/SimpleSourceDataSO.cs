@@ -1,0 +1,47 @@
+namespace Brackwin.Game.CoreGame;
+
+public sealed class SimpleSourceDataSO : BaseItemDataSO
+{
+    public bool isAdAvailable;
+    public AdPurchase unlockByAdsData = new();
+
+    /// <summary>The percentage of one period that an ad takes off.</summary>
+    public int rechargePercentageForAd;
+
+    public required ItemTimerData itemTimerData;
+
+    /// <summary>The size that a new bag aims at.</summary>
+    public required int totalItemsToDrop;
+
+    public required ItemProbabilityData[] itemProbabilityDatas;
+
+    public ItemProbabilityData? GetProbabilityDataByLevel(int level) =>
+        Array.Find(itemProbabilityDatas, table => table.levelRange.min <= level && level <= table.levelRange.max);
+
+    public override List<ItemGenerateData> GetSpawnItemList() => ItemGenerateData.Of(itemProbabilityDatas.SelectMany(table => table.itemInfos));
+
+    /// <summary>Whether it drops any level of that chain.</summary>
+    public bool CanSpawn(ItemId itemId) => GetSpawnItemList().Exists(drop => drop.itemId.categoryId == itemId.categoryId);
+}
+
+/// <summary>A generator's stock, which refills one stack in each period.</summary>
+public sealed class ItemTimerData
+{
+    public required int stackCount;
+    public required int spawnCount;
+    public required int seconds;
+
+    /// <summary>The price of skipping a whole period, unless the remote configuration names one.</summary>
+    public required DynamicCurrencyPurchase rechargeCost;
+
+    public int MaxCount => stackCount * spawnCount;
+}
+
+/// <summary>What a generator drops for a range of XP levels.</summary>
+public sealed class ItemProbabilityData
+{
+    public required IntRange levelRange;
+    public required List<ItemInfo> itemInfos;
+
+    public List<ItemDropData> GetItemsDropData(int totalItems) => DropBag.Share(itemInfos, totalItems);
+}

@@ -1,0 +1,35 @@
+namespace Brackwin.Game.CoreGame;
+
+/// <summary>The kind of a board item, and the key of its pool. The numbers are saved, so they never change.</summary>
+public enum ItemType
+{
+    None = 0,
+    SimpleItem = 1,
+    SimpleSourceItem = 2,
+    SpawnedItem = 3,
+    Wrapped = 4,
+    Collectible = 5,
+    Bubble = 6,
+    Breakable = 7,
+    Box_1 = 8,
+    Box_2 = 9,
+    Box_3 = 10,
+    CrystalBooster = 11,
+    ChoiceChest = 12,
+    CurrencyChest = 13,
+    TimeSkipperBooster = 14,
+    CookingMachine = 15,
+    ItemsChest = 16,
+    CookedItem = 17,
+    TapPlusBooster = 18,
+    BoltCard = 19,
+    BreakableSource = 20,
+    SimpleSourceRawItem = 21,
+    MrsPennicksItem = 22,
+    UpgradableItem = 23,
+    RechargeableItem = 24,
+    FixCollectibleItem = 25,
+    DropAllOnTapItem = 26,
+    DropOneOnTapItem = 27,
+    LongOrderItem = 28,
+}
