@@ -28,6 +28,8 @@ internal static class IntroScene
         // Statistics and the store decide whether the banner is owed, so the ads come after them.
 
         // Definitions and pictures, which the home scene's views need while they are built.
+        new ItemHandler(),
+        new SpriteHandler(),
 
         // Last, the home scene itself.
         new LoadingViewHandler(),
