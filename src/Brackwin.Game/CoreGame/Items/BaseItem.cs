@@ -105,7 +105,7 @@ public abstract partial class BaseItem : Component
 
     public void SetPlayerData()
     {
-        // SEAM(Cell): if (!IsHeld) MyCell?.SetPlayerData(SerializeUtility.Serialize(BaseItemPlayerData));
+        // SEAM(Cell): if (!IsHeld) MyCell?.SetPlayerData(SerializeUtility.SerializeObject(BaseItemPlayerData));
     }
 
     /// <summary>Lifts it above the dimmed board, or puts it back.</summary>

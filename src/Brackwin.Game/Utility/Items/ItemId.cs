@@ -8,9 +8,16 @@ public record struct ItemId([property: JsonProperty("ci")] int categoryId, [prop
 {
     private const char Separator = '$';
 
-    // SEAM(ItemHandler): public readonly CategoryDataSO? CategoryData => ItemHandler.Instance.GetCategoryDataSO(categoryId);
-    // SEAM(ItemHandler): public readonly int CoinValue => ItemHandler.Instance.GetBaseItemDataSO(this)!.coinValue;
-    // SEAM(CategoryDataSO): public readonly float GetWeight(CategoryDataSO? categoryDataSO = null, int level = 0) => WeightOf(level == 0 ? this.level : level, category.weight, category.itemsGenerated);
+    public readonly CategoryDataSO? CategoryData => ItemHandler.Instance.GetCategoryDataSO(categoryId);
+
+    public readonly int CoinValue => ItemHandler.Instance.GetBaseItemDataSO(this)!.coinValue;
+
+    /// <summary>Without arguments, the weight of this very id.</summary>
+    public readonly float GetWeight(CategoryDataSO? categoryDataSO = null, int level = 0)
+    {
+        CategoryDataSO category = categoryDataSO ?? CategoryData!;
+        return WeightOf(level == 0 ? this.level : level, category.weight, category.itemsGenerated);
+    }
 
     /// <summary>Lets an id be the key of a JSON map.</summary>
     public static explicit operator ItemId(string text) => Parse(text);

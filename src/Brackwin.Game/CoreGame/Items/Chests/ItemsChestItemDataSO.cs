@@ -5,9 +5,9 @@ public sealed class ItemsChestItemDataSO : BaseItemDataSO
     /// <summary>Seconds.</summary>
     public required int timeToOpen;
 
-    public required DynamicCurrencyPurchase openCost;
+    // SEAM(BasePurchase): public required DynamicCurrencyPurchase openCost;
     public bool isAdAvailable;
-    public AdPurchase unlockByAdsData = new();
+    // SEAM(BasePurchase): public AdPurchase unlockByAdsData = new();
 
     /// <summary>The percentage of <see cref="timeToOpen"/> that an ad takes off.</summary>
     public int rechargePercentageForAd;

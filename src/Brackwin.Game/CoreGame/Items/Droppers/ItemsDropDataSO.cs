@@ -12,7 +12,7 @@ public class ItemsDropDataSO : BaseItemDataSO
     {
         int total = noOfItemsToDrop.Draw();
         List<ItemId> pool = GetItemsPool(total);
-        // SEAM(IListExtensions): pool.Shuffle();
+        pool.Shuffle();
         return DropBag.Count(pool.Take(Math.Max(total, 1)));
     }
 

@@ -3,7 +3,7 @@ namespace Brackwin.Game.CoreGame;
 public sealed class SimpleSourceDataSO : BaseItemDataSO
 {
     public bool isAdAvailable;
-    public AdPurchase unlockByAdsData = new();
+    // SEAM(BasePurchase): public AdPurchase unlockByAdsData = new();
 
     /// <summary>The percentage of one period that an ad takes off.</summary>
     public int rechargePercentageForAd;
@@ -16,7 +16,7 @@ public sealed class SimpleSourceDataSO : BaseItemDataSO
     public required ItemProbabilityData[] itemProbabilityDatas;
 
     public ItemProbabilityData? GetProbabilityDataByLevel(int level) =>
-        Array.Find(itemProbabilityDatas, table => table.levelRange.min <= level && level <= table.levelRange.max);
+        Array.Find(itemProbabilityDatas, table => Utility.IsInsideRange(table.levelRange, level));
 
     public override List<ItemGenerateData> GetSpawnItemList() => ItemGenerateData.Of(itemProbabilityDatas.SelectMany(table => table.itemInfos));
 
@@ -32,7 +32,7 @@ public sealed class ItemTimerData
     public required int seconds;
 
     /// <summary>The price of skipping a whole period, unless the remote configuration names one.</summary>
-    public required DynamicCurrencyPurchase rechargeCost;
+    // SEAM(BasePurchase): public required DynamicCurrencyPurchase rechargeCost;
 
     public int MaxCount => stackCount * spawnCount;
 }
