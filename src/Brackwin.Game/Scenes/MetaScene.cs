@@ -39,6 +39,7 @@ internal static class MetaScene
 
         // Balances, before the event bus that listens to them.
         new CurrencyDataManager(),
+        new ChestManager(),
 
         // Saved boards, progress and the book, before the home screen shows them.
 
