@@ -16,6 +16,14 @@ public sealed class DesktopPlatform : IPlatform
 
     public PreferenceStore Preferences { get; }
 
+    public ILinkOpener Links => LinkOpener;
+
+    public DesktopLinkOpener LinkOpener => field ??= new DesktopLinkOpener(Settings);
+
+    public IHaptics Haptics { get; set; } = new AbsentSensors();
+
+    public IGyroscope Gyroscope { get; set; } = new AbsentSensors();
+
     public string DataFolder { get; }
 
     public IAudioOutput? Audio { get; }

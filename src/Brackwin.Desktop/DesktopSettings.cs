@@ -5,6 +5,8 @@ public sealed class DesktopSettings
 {
     public const string FileName = "desktop.json";
 
+    public Dictionary<Link, string> Links { get; init; } = [];
+
     public static DesktopSettings Load(string dataFolder)
     {
         string path = Path.Combine(dataFolder, FileName);

@@ -8,6 +8,12 @@ public interface IPlatform
 {
     PreferenceStore Preferences { get; }
 
+    ILinkOpener Links { get; }
+
+    IHaptics Haptics { get; }
+
+    IGyroscope Gyroscope { get; }
+
     /// <summary>Where the game may keep files of its own.</summary>
     string DataFolder { get; }
 

@@ -20,6 +20,8 @@ internal static class CoreGameScene
 
     private static IManagerLoader[] Managers() =>
     [
+        new GamePlayManager(),
+
         // What items use while they load: orders, effects, the booster, pools and registries.
 
         // The board.

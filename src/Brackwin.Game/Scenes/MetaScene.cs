@@ -3,10 +3,13 @@ namespace Brackwin.Game;
 /// <summary>The home scene: the story, every feature that outlasts a visit to the board, and most popups.</summary>
 internal static class MetaScene
 {
+    private static readonly Rect RequiredStoryView = Rect.Around(Vector2.Zero, new Vector2(10.8f, 19.2f));
+    private static readonly Rect StoryBackdrop = Rect.Around(Vector2.Zero, new Vector2(21.6f, 19.2f));
+
     public static Node Build()
     {
         var views = new MainUIManager(Views());
-        return new Node().With(views, new ManagerLoader(views, Managers()));
+        return new Node().With(views, new ManagerLoader(views, Managers(new CameraRefHolder())));
     }
 
     private static BaseView[] Views() =>
@@ -33,9 +36,12 @@ internal static class MetaScene
     ];
 
     // All of these report loaded at once. Their CustomStart steps run a frame later, in the same order.
-    private static IManagerLoader[] Managers() =>
+    private static IManagerLoader[] Managers(CameraRefHolder cameras) =>
     [
         // The cameras and the popup queue, which any manager below may use as it starts.
+        cameras,
+        new CoreCameraSizeHandler(cameras.metaCamera, RequiredStoryView, StoryBackdrop),
+        new AutoPopupHandler(),
 
         // Balances, before the event bus that listens to them.
         new CurrencyDataManager(),
@@ -50,6 +56,7 @@ internal static class MetaScene
         // Live features start before the home screen first shows: loading a record tells no button about it.
 
         // Shows the home screen.
+        new GameManager(),
 
         // These need the day-change flag or the level-up list of GameManager.
 

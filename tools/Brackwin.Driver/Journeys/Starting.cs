@@ -28,7 +28,7 @@ public static class Starting
         public GameDriver GoToBoard()
         {
             // SEAM(HomeView): game.Click("Play"), wait for the board and for the curtain to go
-            SceneHandler.Instance.LoadScene(SceneHandler.CoreGame, null);
+            GameManager.Instance.LoadMainGameplay(null, transition: false);
             game.Step(15);
             return game;
         }

@@ -15,7 +15,23 @@ public sealed class SceneHandler : Manager<SceneHandler>
             StartRoutine(Await(Scenes.Unload(name), onUnloadDone));
     }
 
-    // SEAM(GameManager): LoadSceneGM, UnLoadSceneGM, RestartGame
+    /// <summary>The wait is hosted by <see cref="GameManager"/>, so it outlives this handler's own scene.</summary>
+    public void LoadSceneGM(string name, Action? onload) => GameManager.Instance.StartRoutine(Await(Scenes.Load(name), onload));
+
+    public void UnLoadSceneGM(string name, Action? onUnloadDone)
+    {
+        if (Scenes.IsLoaded(name))
+            GameManager.Instance.StartRoutine(Await(Scenes.Unload(name), onUnloadDone));
+    }
+
+    // All in one frame and from the top down, so that nothing runs without the managers it stands on, or beside its successor.
+    public void RestartGame()
+    {
+        UnLoadSceneGM(CoreGame, null);
+        UnLoadSceneGM(MetaScene, null);
+        UnLoadSceneGM(IntroScene, null);
+        LoadSceneGM(IntroScene, null);
+    }
 
     protected override void SelfInitialize() => LoadScene(MetaScene, OnSelfInitializeComplete);
 

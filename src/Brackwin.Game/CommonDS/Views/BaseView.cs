@@ -16,7 +16,10 @@ public abstract class BaseView : Component
 
     protected BaseUiAnimation? UiAnimation { get; set; }
 
-    // SEAM(BasePopupOpenCondition): PopupOpenConditions and CanShowPopup()
+    protected IReadOnlyList<BasePopupOpenCondition> PopupOpenConditions { get; init; } = [];
+
+    /// <summary>Whether it may open by itself now.</summary>
+    public bool CanShowPopup() => PopupOpenConditions.All(condition => condition.IsConditionTrue());
 
     public virtual void ShowView()
     {
@@ -50,15 +53,9 @@ public abstract class BaseView : Component
     {
     }
 
-    public virtual void OnPopupOpened()
-    {
-        // SEAM(AutoPopupHandler): AutoPopupHandler.InstanceOrNull?.AddInCurrentOpenPopupList(this);
-    }
+    public virtual void OnPopupOpened() => AutoPopupHandler.InstanceOrNull?.AddInCurrentOpenPopupList(this);
 
-    public virtual void OnPopupClosed()
-    {
-        // SEAM(AutoPopupHandler): AutoPopupHandler.InstanceOrNull?.OnPopupClose(this);
-    }
+    public virtual void OnPopupClosed() => AutoPopupHandler.InstanceOrNull?.OnPopupClose(this);
 
     public virtual void OnCloseButtonClick()
     {
@@ -66,10 +63,7 @@ public abstract class BaseView : Component
         HideView();
     }
 
-    protected override void OnDestroyed()
-    {
-        // SEAM(AutoPopupHandler): AutoPopupHandler.InstanceOrNull?.OnPopupDestroy(this);
-    }
+    protected override void OnDestroyed() => AutoPopupHandler.InstanceOrNull?.OnPopupDestroy(this);
 
     /// <summary>Makes this view the usual popup: a framed column over a dim, which pops in with a sound.</summary>
     /// <param name="onClose">Null for a popup without a close button.</param>

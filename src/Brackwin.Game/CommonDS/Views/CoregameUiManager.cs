@@ -11,10 +11,10 @@ public sealed class CoregameUiManager(IEnumerable<BaseView> views) : UIManager<C
         yield return Wait.Frames(2);
         Canvas.Node.Active = true;
         OnSelfInitializeComplete();
-        // SEAM(CameraRefHolder): CameraRefHolder.Instance.SetCoreCameraSize();
+        CameraRefHolder.Instance.SetCoreCameraSize();
         yield return Wait.Frame;
         // SEAM(GamePlayView): the layout adjuster's SetGamePlayViewTransform()
         yield return Wait.Frame;
-        // SEAM(GameManager): GameManager.Instance.RaiseOnCoreLoaded();
+        GameManager.Instance.RaiseOnCoreLoaded();
     }
 }

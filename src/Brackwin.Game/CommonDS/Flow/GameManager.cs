@@ -1,0 +1,134 @@
+namespace Brackwin.Game.CommonDS;
+
+/// <summary>Takes the player between home and the board, behind the curtain, and tells the features that asked to know.</summary>
+public sealed class GameManager : Manager<GameManager>
+{
+    private readonly List<Action> _actionsOnCoreGameStart = [];
+    private readonly List<Action> _actionsOnCoreGameLoaded = [];
+    private readonly List<Action> _actionsOnMetaGameStart = [];
+    private readonly List<Action> _actionsOnOrderManiaLevelUp = [];
+    private bool _isLoadingBoard;
+
+    /// <summary>Changes as soon as a switch is asked for, before the scene does.</summary>
+    public GamePlayType currentGamePlayType { get; private set; }
+
+    public void SetCurrentGameplayType(GamePlayType type)
+    {
+        currentGamePlayType = type;
+        // SEAM(AnalyticsManager): AnalyticsManager.Instance.SetCrashReportCustomKey("Scene", type.ToString());
+    }
+
+    /// <summary>Only while the board is loaded.</summary>
+    public int GetCurrentGamePlayId() => GamePlayManager.Instance.gamePlayId;
+
+    public void RegisterOnMetaStart(Action action) => _actionsOnMetaGameStart.Add(action);
+
+    public void DeregisterOnMetaStart(Action action) => _actionsOnMetaGameStart.Remove(action);
+
+    public void RegisterOnCoreStart(Action action) => _actionsOnCoreGameStart.Add(action);
+
+    public void DeregisterOnCoreStart(Action action) => _actionsOnCoreGameStart.Remove(action);
+
+    public void RegisterOnCoreLoaded(Action action) => _actionsOnCoreGameLoaded.Add(action);
+
+    public void DeregisterOnCoreLoaded(Action action) => _actionsOnCoreGameLoaded.Remove(action);
+
+    public void RegisterOnOrderManiaLevelUp(Action action) => _actionsOnOrderManiaLevelUp.Add(action);
+
+    public void DeregisterOnOrderManiaLevelUp(Action action) => _actionsOnOrderManiaLevelUp.Remove(action);
+
+    public void RaiseOnCoreLoaded() => Raise(_actionsOnCoreGameLoaded);
+
+    public void RaiseOnOrderManiaLevelUp()
+    {
+        _actionsOnOrderManiaLevelUp.RemoveAll(IsTargetDestroyed);
+        Raise(_actionsOnOrderManiaLevelUp);
+    }
+
+    public void LoadMainGameplay(Action? onLoadComplete, bool transition)
+    {
+        if (_isLoadingBoard)
+        {
+            StartRoutine(Routine.Delayed(Wait.Until(() => !_isLoadingBoard), onLoadComplete));
+            return;
+        }
+        if (Scenes.IsLoaded(SceneHandler.CoreGame))
+        {
+            onLoadComplete?.Invoke();
+            return;
+        }
+
+        _isLoadingBoard = true;
+        SetCurrentGameplayType(GamePlayType.CoreGameplay);
+        if (transition)
+            CloseCurtain(LoadBoard);
+        else
+            LoadBoard();
+
+        void LoadBoard() => SceneHandler.Instance.LoadScene(SceneHandler.CoreGame, () => OnBoardLoaded(onLoadComplete));
+    }
+
+    public void LoadMeta()
+    {
+        SetCurrentGameplayType(GamePlayType.MetaGameplay);
+        CloseCurtain(() => SceneHandler.Instance.UnLoadScene(SceneHandler.CoreGame, OnBoardUnloaded));
+    }
+
+    public void RestartGame() => CloseCurtain(SceneHandler.Instance.RestartGame);
+
+    public void CheckForFTUETutorial()
+    {
+        // SEAM(TutorialManager): start the tutorial FTUE if it can start
+    }
+
+    public void CheckForTaskTutorial()
+    {
+        // SEAM(TutorialManager): if the current story task is affordable, start TapOnMetaTaskButton_2 if it can start
+    }
+
+    public override void CustomStart()
+    {
+        // SEAM(MetaAreaManager): build the current story area
+        Raise(_actionsOnMetaGameStart);
+        CameraRefHolder.Instance.metaCamera.Node.Active = true;
+        MainUIManager.Instance.ShowAllMainScreenButton();
+    }
+
+    protected override void SelfInitialize()
+    {
+        // SEAM(TimerUtility): TimerUtility.Init();
+        SetCurrentGameplayType(GamePlayType.MetaGameplay);
+        OnSelfInitializeComplete();
+    }
+
+    // A copy, so that a listener may come or go while the list is raised.
+    private static void Raise(List<Action> actions)
+    {
+        foreach (Action action in actions.ToArray())
+            action();
+    }
+
+    private static void CloseCurtain(Action onClosed) => onClosed();
+
+    private void OnBoardLoaded(Action? onLoadComplete)
+    {
+        _isLoadingBoard = false;
+        // SEAM(HomeView): MainUIManager.Instance.HideView<HomeView>();
+        Raise(_actionsOnCoreGameStart);
+        SoundHandler.Instance.PlayCoreBackgrondMusic();
+        CameraRefHolder.Instance.metaCamera.Node.Active = false;
+        onLoadComplete?.Invoke();
+        CheckForFTUETutorial();
+        // SEAM(TransitionView): MainUIManager.Instance.HideView<TransitionView>();
+    }
+
+    private void OnBoardUnloaded()
+    {
+        Raise(_actionsOnMetaGameStart);
+        SoundHandler.Instance.PlayMetaMusic();
+        CameraRefHolder.Instance.metaCamera.Node.Active = true;
+        // SEAM(HomeView): MainUIManager.Instance.ShowView<HomeView>();
+        // SEAM(TransitionView): MainUIManager.Instance.HideView<TransitionView>();
+        // SEAM(MetaAreaManager): if the area has a current task button, CameraRefHolder.Instance.PanMetaCamera(button.Node, CheckForTaskTutorial);
+    }
+}

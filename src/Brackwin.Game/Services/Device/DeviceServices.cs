@@ -1,0 +1,35 @@
+namespace Brackwin.Game.Services;
+
+public interface IHaptics
+{
+    /// <summary>Does nothing on a device that can't vibrate.</summary>
+    void Perform(int intensity);
+}
+
+public interface IGyroscope
+{
+    bool IsSupported { get; }
+
+    /// <summary>Radians a second about the device's three axes.</summary>
+    Vector3 RotationRate { get; }
+}
+
+/// <summary>The pages that the game links to. Their addresses are the platform's to know.</summary>
+public enum Link
+{
+    StorePage,
+    PrivacyPolicy,
+    TermsOfService,
+
+    /// <summary>A "mailto:" address.</summary>
+    SupportMail,
+}
+
+public interface ILinkOpener
+{
+    /// <summary>Empty when none is set.</summary>
+    string AddressOf(Link link);
+
+    /// <summary>Opens an https or mailto address. Any other, and any failure, is only logged.</summary>
+    void Open(string address);
+}
