@@ -14,6 +14,18 @@ public sealed class DesktopPlatform : IPlatform
 
     public DesktopSettings Settings { get; }
 
+    public AnalyticsFile AnalyticsFile => field ??= new AnalyticsFile(DataFolder);
+
+    public string DeviceId => field ??= DeviceIdFile.ReadOrCreate(DataFolder);
+
+    public IEventAnalytics EventAnalytics => Analytics;
+
+    public IDesignAnalytics DesignAnalytics => Analytics;
+
+    public ICrashReporter CrashReporter => Analytics;
+
+    private LocalAnalytics Analytics => field ??= new LocalAnalytics(AnalyticsFile, Settings);
+
     public PreferenceStore Preferences { get; }
 
     public ILinkOpener Links => LinkOpener;

@@ -7,6 +7,8 @@ public sealed class DesktopSettings
 
     public Dictionary<Link, string> Links { get; init; } = [];
 
+    public bool AnalyticsValuesNeverArrive { get; set; }
+
     public static DesktopSettings Load(string dataFolder)
     {
         string path = Path.Combine(dataFolder, FileName);

@@ -13,6 +13,13 @@ public interface IPlatform
     IHaptics Haptics { get; }
 
     IGyroscope Gyroscope { get; }
+    string DeviceId { get; }
+
+    IEventAnalytics EventAnalytics { get; }
+
+    IDesignAnalytics DesignAnalytics { get; }
+
+    ICrashReporter CrashReporter { get; }
 
     /// <summary>Where the game may keep files of its own.</summary>
     string DataFolder { get; }

@@ -6,21 +6,23 @@ internal static class IntroScene
     public static Node Build()
     {
         var views = new GlobalUIManager(Views());
-        return new Node().With(views, new ManagerLoader(views, Managers()));
+        return new Node().With(views, new ManagerLoader(views, Managers(new EventAnalyticsManager(), new DesignAnalyticsManager())));
     }
 
     private static BaseView[] Views() =>
     [
     ];
 
-    private static IManagerLoader[] Managers() =>
+    private static IManagerLoader[] Managers(EventAnalyticsManager namedEvents, DesignAnalyticsManager designPaths) =>
     [
         // Analytics and the save slots come first: everything reports to the one and reads the other.
+        new AnalyticsManager(namedEvents, designPaths),
         new GlobalDataSavingManager(),
 
         // The trusted clock, before anything asks the time.
 
         // Remote configuration: the update check and the second analytics service are asked by it, so they precede it.
+        designPaths,
 
         // The settings are read by the sound, and both by the consent screens.
         new SoundHandler(),

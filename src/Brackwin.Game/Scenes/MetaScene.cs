@@ -19,6 +19,7 @@ internal static class MetaScene
         new TopBar(),
 
         // The store and settings.
+        new BufferingScreen(),
 
         // Progress and economy.
 
