@@ -15,7 +15,7 @@ public sealed class GameManager : Manager<GameManager>
     public void SetCurrentGameplayType(GamePlayType type)
     {
         currentGamePlayType = type;
-        // SEAM(AnalyticsManager): AnalyticsManager.Instance.SetCrashReportCustomKey("Scene", type.ToString());
+        AnalyticsManager.Instance.SetCrashReportCustomKey("Scene", type.ToString());
     }
 
     /// <summary>Only while the board is loaded.</summary>

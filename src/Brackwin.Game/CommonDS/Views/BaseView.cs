@@ -44,9 +44,16 @@ public abstract class BaseView : Component
 
     public virtual void AfterHideFxComplete()
     {
-        // SEAM(AnalyticsManager): on an exception set the crash key "View" to the class's full name and throw on
-        Node.Active = false;
-        OnPopupClosed();
+        try
+        {
+            Node.Active = false;
+            OnPopupClosed();
+        }
+        catch
+        {
+            AnalyticsManager.InstanceOrNull?.SetCrashReportCustomKey("View", GetType().FullName!);
+            throw;
+        }
     }
 
     public virtual void AfterShowFxComplete()

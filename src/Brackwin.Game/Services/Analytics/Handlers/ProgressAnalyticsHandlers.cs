@@ -40,9 +40,8 @@ public sealed class OrderSystemAnalyticsHandler : BaseAnalyticsHandler
 
     public void OnOrderManiaLevelFinish(int level) => SendLevel("Finish", ProgressionStatus.Complete, level);
 
-    // SEAM(GetBucket): the bucket is GetBucket(energyUsed, EnergyBucketSize)
     public void OnOrderManiaLevelFinish(int level, int energyUsed) =>
-        Send("OrderMania_EnergyData", (LEVEL, level), (ENERGY_BUCKET, energyUsed / EnergyBucketSize));
+        Send("OrderMania_EnergyData", (LEVEL, level), (ENERGY_BUCKET, Utility.GetBucket(energyUsed, EnergyBucketSize)));
 
     private static void SendLevel(string action, ProgressionStatus status, int level)
     {
