@@ -24,7 +24,7 @@ public static class Log
     public static void Exception(Exception exception) => Stage.Current.LogSink.Write(LogLevel.Error, exception.Message, exception);
 
     /// <summary>Runs game code so that an exception ends only that call.</summary>
-    internal static void Guard(Action? action) => Guard(action, static a => a?.Invoke());
+    public static void Guard(Action? action) => Guard(action, static a => a?.Invoke());
 
     internal static void Guard<T>(T state, Action<T> action)
     {
