@@ -24,6 +24,12 @@ internal static class MetaScene
         // Progress and economy.
 
         // Rewards.
+        new RewardCollectView(),
+        new FocusRewardCollectView(),
+        new GiftRewardCollectView(),
+        new MetaTaskRewardCollectView(),
+        new UnClaimedRewardsCollectView(),
+        new BoosterInfoToolTip(),
 
         // The story.
 
@@ -51,6 +57,8 @@ internal static class MetaScene
         // Saved boards, progress and the book, before the home screen shows them.
 
         // Effects and queued rewards.
+        new CollectAnimationManager(),
+        new UnClaimedRewardsManager(),
 
         // The story, which GameManager builds when it starts.
 

@@ -32,12 +32,8 @@ public sealed class CurrencyRewardData : BaseReward
 
     public override void GiveReward() => CurrencyDataManager.Instance.AddReward(this);
 
-    public override void PlayAnimation(Node from, Action? onEnd = null)
-    {
-        // SEAM(CollectAnimationManager): PlayCurrencyCollectAnimation(this, from.Position, onEnd, start: counter.UpdateData) in place of the next lines
-        TopBar.Current.GetCurrencyViewById(currencyId).UpdateData();
-        onEnd?.Invoke();
-    }
+    public override void PlayAnimation(Node from, Action? onEnd = null) =>
+        CollectAnimationManager.Instance.PlayCurrencyCollectAnimation(this, from.Position, onEnd, TopBar.Current.GetCurrencyViewById(currencyId).UpdateData);
 
     // SEAM(ResourceFlowType): LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId); economy adds it
 

@@ -28,7 +28,7 @@ public sealed class CollectAnimation(CollectAnimationManager manager) : Componen
         {
             if (index == 0)
                 Log.Guard(startAnimationAction);
-            // SEAM(Vibrator): Vibrator.Vibrate(Vibrator.collectIntensity);
+            Vibrator.Vibrate(Vibrator.collectIntensity);
         })));
     }
 
@@ -45,11 +45,7 @@ public sealed class CollectAnimation(CollectAnimationManager manager) : Componen
     public void PlayCaseNoteTokenCollectAnimation(Vector2 startPos, Picture? tokenSprite, Action? endAction) =>
         StartRoutine(FlyToken(Kit.Icon(tokenSprite, TokenSize), startPos, endAction));
 
-    public static Vector2 GetEndPosition(int currencyId)
-    {
-        // SEAM(TopBar): return MainUIManager.Instance.GetView<TopBar>().GetCurrencyTarget(currencyId).Position;
-        return GameScenes.BoardCamera.View.At(Anchor.Top);
-    }
+    public static Vector2 GetEndPosition(int currencyId) => TopBar.Current.GetCurrencyTarget(currencyId).Position;
 
     private static FlightPath PathToCounter(Vector2 start, int currencyId) => FlightPath.Bent(start, GetEndPosition(currencyId), Magnitude);
 

@@ -6,32 +6,19 @@ namespace Brackwin.Game.UI;
 /// </summary>
 public sealed class CollectAnimationManager : Manager<CollectAnimationManager>
 {
-    private const int CoinId = 1;
-    private const int InitialPoolSize = 5;
-    private const int RegeneratePoolSize = 5;
     private const int BurstIcons = 3;
     private const float BurstSpread = 0.2f;
 
-    private static readonly int[] CurrenciesWithIcons = [CoinId, 2, 3, 4, 5, 6, 7];
-
     private readonly Node _overlay = new Node("Flights").Stretched();
     private readonly RewardCollectionAnimation _rewardCollectionAnimation = new();
-    private readonly Dictionary<int, ItemPool<CurrencyObject>> _iconPools = [];
-    private readonly ItemPool<Particles> _hitPool = new(CreateHit, InitialPoolSize, RegeneratePoolSize);
+    private readonly Queue<CurrencyObject> _idleIcons = [];
+    private readonly Queue<Particles> _idleHits = [];
 
     /// <summary>Where every flight runs, above the popups and the blocker.</summary>
     public Node Overlay => _overlay;
 
-    public override void CustomStart()
-    {
+    public override void CustomStart() =>
         MainUIManager.Instance.Canvas.Node.AddChild(_overlay).With(_rewardCollectionAnimation).Order = DrawOrders.RewardFlight;
-        foreach (int currencyId in CurrenciesWithIcons)
-        {
-            _iconPools[currencyId] = new ItemPool<CurrencyObject>(() => new CurrencyObject(currencyId), InitialPoolSize, RegeneratePoolSize);
-            _iconPools[currencyId].InitializeItemPool(_overlay);
-        }
-        _hitPool.InitializeItemPool(_overlay);
-    }
 
     /// <param name="startAnimationAction">Runs when the first icon lands.</param>
     public void PlayCurrencyCollectAnimation(
@@ -67,16 +54,16 @@ public sealed class CollectAnimationManager : Manager<CollectAnimationManager>
     /// <summary>A currency without icons of its own flies as coins.</summary>
     public CurrencyObject GetOrCreateItemFromPool(int currencyId)
     {
-        CurrencyObject icon = (_iconPools.GetValueOrDefault(currencyId) ?? _iconPools[CoinId]).GetOrCreateItem()!;
-        icon.Node.BringToFront();
+        CurrencyObject icon = Lend(_idleIcons, () => new CurrencyObject());
+        icon.Picture = SpriteHandler.Instance.GetCurrencySprite(currencyId) ?? SpriteHandler.Instance.GetCurrencySprite(CurrencyConstant.Coin);
         return icon;
     }
 
-    public void ReturnItemToPool(CurrencyObject currencyObject) => _iconPools[currencyObject.CurrencyId].ReturnItemToPool(currencyObject);
+    public void ReturnItemToPool(CurrencyObject currencyObject) => _idleIcons.Enqueue(currencyObject.Hidden());
 
-    public Particles GetOrCreateParticleFromPool() => _hitPool.GetOrCreateItem()!;
+    public Particles GetOrCreateParticleFromPool() => Lend(_idleHits, CreateHit);
 
-    public void ReturnParticleToPool(Particles particle) => _hitPool.ReturnItemToPool(particle);
+    public void ReturnParticleToPool(Particles particle) => _idleHits.Enqueue(particle.Hidden());
 
     /// <summary>The sparks where something lands.</summary>
     public void PlayHit(Vector2 position, float seconds = 0.5f)
@@ -91,6 +78,14 @@ public sealed class CollectAnimationManager : Manager<CollectAnimationManager>
 
     private static Vector2 FromStoryScene(Vector2 point) =>
         Camera.Of(Layers.Meta) is { } storyCamera ? GameScenes.BoardCamera.ScreenToWorld(storyCamera.WorldToScreen(point)) : point;
+
+    private T Lend<T>(Queue<T> idle, Func<T> create) where T : Component
+    {
+        T lent = idle.TryDequeue(out T? next) ? next : _overlay.AddChild(create());
+        lent.Node.Active = true;
+        lent.Node.BringToFront();
+        return lent;
+    }
 
     private CollectAnimation NewFlight() => _overlay.AddChild(new CollectAnimation(this));
 }

@@ -15,7 +15,7 @@ public sealed class InfoButton : PictureButton
         Node.Sized(size);
     }
 
-    public void SetButton(ItemId itemId, bool canHideAllInfo) => SetButton(new ItemRewardData { itemID = itemId, quantity = 1 }, canHideAllInfo);
+    public void SetButton(ItemId itemId, bool canHideAllInfo) => SetButton(new ItemRewardData(itemId, 1), canHideAllInfo);
 
     public void SetButton(BaseReward? reward, bool canHideAllInfo)
     {

@@ -11,7 +11,8 @@ public sealed class UnClaimedRewardsManager : Manager<UnClaimedRewardsManager>
         _data.itemRewards.AddRange(rewards.OfType<ItemRewardData>());
         _data.currencyRewards.AddRange(rewards.OfType<CurrencyRewardData>());
         _data.chestRewards.AddRange(rewards.OfType<ChestRewardData>());
-        _unClaimedRewards = Utility.MergeRewards([.. _unClaimedRewards, .. rewards]);
+        // SEAM(Utility.MergeRewards): _unClaimedRewards = Utility.MergeRewards([.. _unClaimedRewards, .. rewards]);
+        _unClaimedRewards.AddRange(rewards);
         AutoOpenRewardsPopup();
         SaveData();
     }
