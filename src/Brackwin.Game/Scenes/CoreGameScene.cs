@@ -23,6 +23,7 @@ internal static class CoreGameScene
         new GamePlayManager(),
 
         // What items use while they load: orders, effects, the booster, pools and registries.
+        new OrderManager(),
 
         // The board.
 

@@ -9,4 +9,8 @@ public class BaseTaskTriggerData(int value = 1)
 
 // SEAM(Cell): public sealed class SpawnItemByEnergyTriggerData : BaseTaskTriggerData { public required Cell energySpendCell; }
 // SEAM(Cell): public sealed class MergeItemTriggerData : BaseTaskTriggerData { public required Cell mergeItemCell; public required ItemId itemId; }
-// SEAM(Order): public sealed class OrderServeTrigger(int value, Order order, Node animationStartPos) : BaseTaskTriggerData(value) { public readonly Order order = order; public readonly Node animationStartPos = animationStartPos; }
+public sealed class OrderServeTrigger(int value, Order order, Node animationStartPos) : BaseTaskTriggerData(value)
+{
+    public readonly Order order = order;
+    public readonly Node animationStartPos = animationStartPos;
+}
