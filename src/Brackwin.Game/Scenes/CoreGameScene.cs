@@ -6,19 +6,22 @@ internal static class CoreGameScene
     public static Node Build()
     {
         var views = new CoregameUiManager(Views());
+        var grid = new Node("GridBoard").Ordered(SortingLayers.Board);
 
         // The loader does not wait for the views: their staged start fits the camera to a board that must exist by then.
-        return new Node().With(views, new ManagerLoader(null, Managers()));
+        return new Node().With(grid, views, new ManagerLoader(null, Managers(grid)));
     }
 
     private static BaseView[] Views() =>
     [
         // The board screen and its panels.
+        new GamePlayView(),
 
         // Orders and levels.
     ];
 
-    private static IManagerLoader[] Managers() =>
+    /// <param name="grid">Moves when the camera is fitted, so all that stands on the board must hang from it.</param>
+    private static IManagerLoader[] Managers(Node grid) =>
     [
         new GamePlayManager(),
 

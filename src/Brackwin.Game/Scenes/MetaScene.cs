@@ -55,6 +55,7 @@ internal static class MetaScene
         new ChestManager(),
 
         // Saved boards, progress and the book, before the home screen shows them.
+        new GameplayDataHandler(),
 
         // Effects and queued rewards.
         new CollectAnimationManager(),

@@ -1,0 +1,88 @@
+namespace Brackwin.Game.UI;
+
+public sealed partial class GamePlayView
+{
+    /// <summary>The room for whatever stands in the top strip. Its foot is the front edge of the counter.</summary>
+    public const float StripHeight = 345;
+
+    /// <summary>The side of a button in the top strip or the bottom bar.</summary>
+    public const float TileSize = 144;
+
+    private const float BottomBarHeight = 170;
+
+    private readonly ScrollView _scrollRect;
+    private readonly UIScaleAndPositionData[] _bottomUIBeforeMultiplier;
+    private readonly UIScaleAndPositionData[] _bottomUIAfterMultiplier;
+
+    public GamePlayView()
+    {
+        var strip = new Row(18,
+        [
+            backToMetaButton = Kit.Tile("icons/map", OnBackToMapClick, "To the case", face: "kit/tile-brass").Named("BackToMap").Node
+                .With(backToMetaNotification = Badge.Alert().At(Anchor.TopRight, -12, -12).Node),
+            // SEAM(OrderManiaButton): orderManiaButton = new OrderManiaButton(),
+            // SEAM(RewardStackView): rewardStackView = new RewardStackView(),
+            // SEAM(OrderViewHandler): orderViewHandler = new OrderViewHandler(),
+        ])
+        { Padding = new Insets(18, 0, 18, 24), Alignment = Anchor.BottomLeft }.Named("TopViews").Sized(0, StripHeight);
+
+        Node top = new Node("Top").Sized(Screen.Width, StripHeight).Pivoted(Anchor.Bottom).At(Anchor.Top, 0, -TopBar.Height - StripHeight).With(
+            Kit.Art("board/harbour").Docked(Anchor.Bottom, 0, 30),
+            Kit.Art("board/counter").Docked(Anchor.Bottom, 0, -6),
+            _scrollRect = new ScrollView(Axis.Horizontal, strip).Named("TopStrip").Stretched());
+
+        // SEAM(InfoView): the three info views go into the InfoHolder's constructor
+        InfoHolder = new InfoHolder();
+        PictureButton storage = Kit.Tile("icons/storage", OnStorageClick).Named("Storage");
+        PictureButton home = Kit.Tile("icons/home", OnBackButtonClick).Named("Home");
+        Node bottom = new Node("Bottom").Sized(Screen.Width, BottomBarHeight).At(Anchor.Bottom, 0, BottomBarHeight / 2).With(
+            storage,
+            InfoHolder,
+            BoosterPlace = new Node("BoosterPlace").Sized(TileSize).At(354, 0).Scaled(0.78f),
+            home);
+        _bottomUIBeforeMultiplier = [new(storage, -453), new(InfoHolder, 0), new(home, 453)];
+        _bottomUIAfterMultiplier = [new(storage, -474, 0.78f), new(InfoHolder, -60, 0.95f), new(home, 474, 0.78f)];
+
+        Node.Order = DrawOrders.Screen;
+        Node.With(
+            new Image("board/backdrop") { KeepsAspect = false }.Stretched().Ordered(SortingLayers.Board, -10).Blocking().Having(new TapCounter(OnTap)),
+            top,
+            bottom,
+            topPoint = new Node("TopPoint").At(Anchor.Top, 0, -TopBar.Height - StripHeight),
+            bottomPoint = new Node("BottomPoint").At(Anchor.Bottom, 0, BottomBarHeight));
+        PositionController = Node.Add(new GamePlayUIPositionController(top, bottom, Node.AddChild(new Node("Foot").At(Anchor.Bottom))));
+        Node.Active = true;
+    }
+
+    // SEAM(OrderManiaButton): public OrderManiaButton orderManiaButton { get; }
+
+    // SEAM(RewardStackView): public RewardStackView rewardStackView { get; }
+
+    // SEAM(OrderViewHandler): public OrderViewHandler orderViewHandler { get; }
+
+    public InfoHolder InfoHolder { get; }
+
+    /// <summary>Where the generator booster's button stands, a tile in size. The bar makes room for it once it can be shown.</summary>
+    public Node BoosterPlace { get; }
+
+    public Node backToMetaButton { get; }
+
+    public Node backToMetaNotification { get; }
+
+    /// <summary>The camera fits the board between this and <see cref="bottomPoint"/>.</summary>
+    public Node topPoint { get; }
+
+    public Node bottomPoint { get; }
+
+    public GamePlayUIPositionController PositionController { get; }
+
+    private sealed record UIScaleAndPositionData(IHasNode Element, float X, float Scale = 1);
+
+    /// <summary>Hears clicks without inviting them.</summary>
+    private sealed class TapCounter(Action onTap) : Component, IPointerClick
+    {
+        public void OnPointerClick(PointerEvent e) => onTap();
+
+        protected override void OnCreated() => Node.Get<PointerTarget>()!.InvitesPress = false;
+    }
+}
