@@ -28,6 +28,9 @@ public sealed class Curve
 
     private Curve(Func<float, float> formula) => _formula = formula;
 
+    /// <summary>None for a named ease.</summary>
+    public IReadOnlyList<(float Time, float Value)> Keys => _keys;
+
     public float EndTime => _formula is null ? _keys[^1].Time : 1;
 
     public float Evaluate(float time)

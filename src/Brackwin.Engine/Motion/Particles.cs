@@ -82,6 +82,12 @@ public sealed class Particles(ParticleStyle style) : Graphic, IUpdate
         Node.Redraw();
     }
 
+    public void TurnAllTo(float degrees)
+    {
+        for (int i = 0; i < _particles.Count; i++)
+            _particles[i] = _particles[i] with { Angle = degrees };
+    }
+
     public void Update()
     {
         if (IsPlaying)

@@ -43,7 +43,7 @@ public static class Kit
     public static Node Gap(float size) => new Node("Gap").Sized(size);
 
     /// <summary>Darkens all behind it and stops the pointer.</summary>
-    public static Solid Dim(float alpha = 0.8f) => new Solid(Color.Parse("#0D2230").WithAlpha(alpha)).Named("Dim").Stretched().Blocking();
+    public static Solid Dim(float alpha = 0.8f) => new Solid(Palette.Dim.WithAlpha(alpha)).Named("Dim").Stretched().Blocking();
 
     public static KitButton Button(string? term, Action? onClick, ButtonColor color = ButtonColor.Leaf, float width = 360, float height = 120) =>
         new KitButton(color, term, onClick).Sized(width, height);
@@ -73,7 +73,7 @@ public static class Kit
     public static Image Sunburst(float size, Color? color = null)
     {
         Image rays = new Image("kit/sunburst") { Color = color ?? Palette.Gold }.Sized(size).Floating();
-        return rays.Having(new Spinner(degreesPerSecond: -14));
+        return rays.Having(new Rotator(degreesPerSecond: -14));
     }
 
     /// <summary>A dark pill for a countdown or a small figure.</summary>
@@ -82,9 +82,4 @@ public static class Kit
 
     public static TextField Field(string hint, float width) =>
         new TextField(TextStyles.Number with { Alignment = Anchor.Left }, hint).Named(hint).Sized(width, TouchSize).Backed("kit/well");
-
-    private sealed class Spinner(float degreesPerSecond) : Component, IUpdate
-    {
-        public void Update() => Node.Angle += degreesPerSecond * Time.Delta;
-    }
 }

@@ -4,6 +4,7 @@ public static class Palette
 {
     public static readonly Color Ink = Color.Parse("#2B1D2A");
     public static readonly Color Night = Color.Parse("#16384A");
+    public static readonly Color Dim = Color.Parse("#0D2230");
     public static readonly Color Harbour = Color.Parse("#24637A");
     public static readonly Color Parchment = Color.Parse("#F7EBD0");
     public static readonly Color Cream = Color.Parse("#FFFBEF");
