@@ -1,0 +1,25 @@
+namespace Brackwin.Game.Services;
+
+public sealed class EnergyConfig : BaseConfig<EnergyConfigData>;
+
+public sealed class EnergyConfigData
+{
+    /// <summary>In seconds.</summary>
+    public int oneEnergyFillTime = 120;
+    public int energyByAd = 20;
+    public EnergyPurchaseData[] energyByGems = [];
+    public int resetHour = 6;
+    public int resetMinute;
+    public int adsPerSession = 2;
+    public int adsPerDay = 10;
+
+    /// <summary>The last step of the ladder repeats for every later purchase.</summary>
+    public EnergyPurchaseData GetEnergyPurchaseData(int purchasecount) => energyByGems[Math.Min(purchasecount, energyByGems.Length - 1)];
+}
+
+/// <summary>One step of the ladder of energy for gems.</summary>
+public sealed class EnergyPurchaseData
+{
+    // SEAM(CurrencyPurchase): public required CurrencyPurchase currencyCost;
+    public int energyQuantity;
+}

@@ -1,0 +1,27 @@
+using Newtonsoft.Json;
+
+namespace Brackwin.Game.Services;
+
+public sealed class AutoBalanceOrderConfig : BaseConfig<OrderConfigData>;
+
+public sealed class OrderConfigData() : GatedConfigData(11);
+
+public sealed class DynamicLevelConfig : BaseConfig<DynamicLevelConfigData>
+{
+    protected override DynamicLevelConfigData Parse(string text) => SectionText.ReadSavedNames<DynamicLevelConfigData>(text);
+}
+
+public sealed class DynamicLevelConfigData() : GatedConfigData(36)
+{
+    public Dictionary<int, OrderManiaLevelRawData> orders = [];
+}
+
+/// <summary>The size of a generated level.</summary>
+public sealed class OrderManiaLevelRawData
+{
+    [JsonProperty("to")]
+    public int totalOrders;
+
+    [JsonProperty("te")]
+    public int totalEnergy;
+}
