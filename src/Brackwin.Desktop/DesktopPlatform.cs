@@ -36,6 +36,10 @@ public sealed class DesktopPlatform : IPlatform
 
     public IGyroscope Gyroscope { get; set; } = new AbsentSensors();
 
+    public ITimeServer TimeServer { get => field ??= new DesktopTimeServer(Settings); set; }
+
+    public IRemoteValues RemoteValues { get => field ??= new DesktopRemoteValues(DataFolder, Settings); set; }
+
     public string DataFolder { get; }
 
     public IAudioOutput? Audio { get; }

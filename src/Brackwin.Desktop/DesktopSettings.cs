@@ -9,6 +9,19 @@ public sealed class DesktopSettings
 
     public bool AnalyticsValuesNeverArrive { get; set; }
 
+    /// <summary>Where to ask the time with a HEAD request. Without it, the system's clock is trusted.</summary>
+    public string? TimeUrl { get; set; }
+
+    public Trouble TimeServer { get; init; } = new();
+
+    /// <summary>The check that remote values, named events and crash reports can start at all.</summary>
+    public Trouble RemoteServices { get; init; } = new();
+
+    public Trouble RemoteFetch { get; init; } = new();
+
+    /// <summary>The second analytics service's values, which replace remote sections while the override section allows it.</summary>
+    public Dictionary<string, string> AnalyticsValues { get; init; } = [];
+
     public static DesktopSettings Load(string dataFolder)
     {
         string path = Path.Combine(dataFolder, FileName);

@@ -21,6 +21,10 @@ public interface IPlatform
 
     ICrashReporter CrashReporter { get; }
 
+    ITimeServer TimeServer { get; }
+
+    IRemoteValues RemoteValues { get; }
+
     /// <summary>Where the game may keep files of its own.</summary>
     string DataFolder { get; }
 

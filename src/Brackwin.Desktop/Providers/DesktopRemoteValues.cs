@@ -21,8 +21,8 @@ public sealed class DesktopRemoteValues(string dataFolder, DesktopSettings setti
     private JObject _active = [];
 
     public void CheckDependencies(Action<DependencyStatus> onDone) => Answers.After(
-        settings.remoteServices.lagSeconds,
-        () => onDone(settings.remoteServices.fails ? DependencyStatus.UnavailableOther : DependencyStatus.Available));
+        settings.RemoteServices.LagSeconds,
+        () => onDone(settings.RemoteServices.Fails ? DependencyStatus.UnavailableOther : DependencyStatus.Available));
 
     public void SetDefaults(IReadOnlyDictionary<string, string> defaults, Action onDone)
     {
@@ -30,9 +30,9 @@ public sealed class DesktopRemoteValues(string dataFolder, DesktopSettings setti
         Answers.After(0, onDone);
     }
 
-    public void Fetch(Action<FetchResult> onDone) => Answers.After(settings.remoteFetch.lagSeconds, () =>
+    public void Fetch(Action<FetchResult> onDone) => Answers.After(settings.RemoteFetch.LagSeconds, () =>
     {
-        _fetched = settings.remoteFetch.fails ? null : Read(FileName);
+        _fetched = settings.RemoteFetch.Fails ? null : Read(FileName);
         onDone(new FetchResult(_fetched is null ? FetchOutcome.Error : FetchOutcome.Success));
     });
 

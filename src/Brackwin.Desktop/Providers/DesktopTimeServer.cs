@@ -10,10 +10,10 @@ public sealed class DesktopTimeServer(DesktopSettings settings) : ITimeServer
 
     public void Ask(TimeSpan timeOut, Action<TimeResponse?> onDone)
     {
-        float lag = settings.time.lagSeconds, limit = (float)timeOut.TotalSeconds;
-        if (settings.time.fails || lag > limit)
+        float lag = settings.TimeServer.LagSeconds, limit = (float)timeOut.TotalSeconds;
+        if (settings.TimeServer.Fails || lag > limit)
             Answers.After(MathF.Min(lag, limit), () => onDone(null));
-        else if (settings.timeUrl is { Length: > 0 } url)
+        else if (settings.TimeUrl is { Length: > 0 } url)
             Answers.After(lag, () => _ = Request(url, timeOut, Stage.Current, onDone));
         else
             Answers.After(lag, () => onDone(new TimeResponse(Time.UtcNow.ToString("R", CultureInfo.InvariantCulture))));

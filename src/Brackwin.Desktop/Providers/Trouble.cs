@@ -3,8 +3,9 @@ namespace Brackwin.Desktop;
 /// <summary>How badly a provider should behave, for trying what the game does about it.</summary>
 public sealed class Trouble
 {
-    public bool fails;
-    public float lagSeconds;
+    public bool Fails { get; set; }
+
+    public float LagSeconds { get; set; }
 }
 
 internal static class Answers

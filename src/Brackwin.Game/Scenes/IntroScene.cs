@@ -11,6 +11,9 @@ internal static class IntroScene
 
     private static BaseView[] Views() =>
     [
+        new NetworkErrorPopup(),
+        new ApplicationUpdatePopup(),
+        new SaveNoticeView(),
     ];
 
     private static IManagerLoader[] Managers(EventAnalyticsManager namedEvents, DesignAnalyticsManager designPaths) =>
@@ -20,9 +23,12 @@ internal static class IntroScene
         new GlobalDataSavingManager(),
 
         // The trusted clock, before anything asks the time.
+        new InternetChecker(),
 
         // Remote configuration: the update check and the second analytics service are asked by it, so they precede it.
+        new ApplicationUpdateManager(),
         designPaths,
+        new RemoteServicesManager(namedEvents),
 
         // The settings are read by the sound, and both by the consent screens.
         new SoundHandler(),

@@ -52,6 +52,7 @@ internal static class MetaScene
 
         // Balances, before the event bus that listens to them.
         new CurrencyDataManager(),
+        new TaskEngine(),
         new ChestManager(),
 
         // Saved boards, progress and the book, before the home screen shows them.

@@ -33,6 +33,18 @@ public static partial class Utility
     public static CurrencyRewardData GetCurrencyReward(OrderData orderData) =>
         new(CurrencyDataManager.Instance.GetCurrencyId(DynamicCurrency.Coin), orderData.orderItems.Sum(line => line.itemID.CoinValue * line.quantity));
 
+    /// <summary>Copies of the rewards, with those of the same thing folded into the first of them.</summary>
+    public static List<BaseReward> MergeRewards(IEnumerable<BaseReward> rewards)
+    {
+        List<BaseReward> merged = [];
+        foreach (BaseReward reward in rewards)
+        {
+            if (!merged.Exists(earlier => earlier.TryToAddReward(reward)))
+                merged.Add(reward.Clone());
+        }
+        return merged;
+    }
+
     public static void LogOrderData(float totalWeight, float remainingWeight, OrderData orderData)
     {
         string items = string.Join(" - ", orderData.orderItems.Select(line => line.GetName()));

@@ -18,6 +18,8 @@ internal sealed class LocalAnalytics(AnalyticsFile file, DesktopSettings setting
 
     public void Start() => IsStarted = true;
 
+    public string GetRemoteValue(string key, string fallback) => settings.AnalyticsValues.GetValueOrDefault(key, fallback);
+
     public void SubscribeToAdRevenue() => Write("subscription", new { name = "ad revenue" });
 
     public void LogDesign(string path) => Write("design", new { path });

@@ -96,7 +96,7 @@ public sealed class GameManager : Manager<GameManager>
 
     protected override void SelfInitialize()
     {
-        // SEAM(TimerUtility): TimerUtility.Init();
+        TimerUtility.Init();
         SetCurrentGameplayType(GamePlayType.MetaGameplay);
         OnSelfInitializeComplete();
     }

@@ -28,11 +28,22 @@ public sealed class RoutineRunner : Component
         }
     }
 
+    /// <summary>Looks at the clock before each one-second wait, so the action comes one to two seconds late.</summary>
+    public static IEnumerator<Wait> WaitForEndAndInvoke(DateTime endTime, Action? action)
+    {
+        for (bool isAhead = endTime > CustomTime.GetCurrentTime(); isAhead;)
+        {
+            isAhead = endTime > CustomTime.GetCurrentTime();
+            yield return Engine.Wait.Seconds(1);
+        }
+        action?.Invoke();
+    }
+
     public Routine? Wait(float seconds, Action? action) => StartRoutine(WaitTime(seconds, action));
 
     public Routine? Wait(Animator animator, string clipName, Action? action) => Wait(animator.LengthOf(clipName), action);
 
-    // SEAM(CustomTime): Wait(DateTime endTime, action) and WaitForEndAndInvoke
+    public Routine? Wait(DateTime endTime, Action? action) => StartRoutine(WaitForEndAndInvoke(endTime, action));
 
     public Routine? WaitYieldNull(int count, Action? action) => StartRoutine(WaitNull(count, action));
 

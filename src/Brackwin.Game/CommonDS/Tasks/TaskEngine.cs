@@ -35,7 +35,10 @@ public sealed class TaskEngine : Manager<TaskEngine>
 
     protected override void SelfInitialize()
     {
-        // SEAM(CurrencyDataManager): RegisterOnRewardUpdate of CoinUpdate, GemUpdate and EnergyUpdate for their currency ids
+        CurrencyDataManager balances = CurrencyDataManager.Instance;
+        balances.RegisterOnRewardUpdate(balances.GetCurrencyId(DynamicCurrency.Coin), CoinUpdate);
+        balances.RegisterOnRewardUpdate(balances.GetCurrencyId(DynamicCurrency.Gem), GemUpdate);
+        balances.RegisterOnRewardUpdate(balances.GetCurrencyId(DynamicCurrency.Energy), EnergyUpdate);
         OnSelfInitializeComplete();
     }
 

@@ -48,6 +48,8 @@ public interface IDesignAnalytics
 
     void Start();
 
+    string GetRemoteValue(string key, string fallback);
+
     void SubscribeToAdRevenue();
 
     void LogDesign(string path);

@@ -53,10 +53,12 @@ public abstract class BaseConfig
     /// <summary>The text that the second analytics service puts in place of this one, while it is allowed to.</summary>
     public string GetOverrideRemoteConfig(string configString)
     {
-        if (!RemoteConfigManager.isOverrideRemoteConfigEnable)
+        IDesignAnalytics service = GameRun.Platform.DesignAnalytics;
+        if (!RemoteConfigManager.isOverrideRemoteConfigEnable || !service.AreRemoteValuesReady)
             return configString;
-        // SEAM(DesignAnalyticsManager): when the second service's values are ready, log and return its value for GetOverrideRemoteId(Constants.RC_TYPE)
-        return configString;
+        string key = GetOverrideRemoteId(Constants.RC_TYPE), text = service.GetRemoteValue(key, configString);
+        Log.Info($"{key}: {text}");
+        return text;
     }
 
     protected abstract void Read(string text);

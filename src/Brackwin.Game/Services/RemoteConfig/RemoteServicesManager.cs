@@ -3,9 +3,16 @@ namespace Brackwin.Game.Services;
 /// <summary>Starts named events, crash reports and remote configuration, and holds the loading screen until the update check is done.</summary>
 public sealed class RemoteServicesManager : Manager<RemoteServicesManager>
 {
+    private readonly EventAnalyticsManager _eventAnalyticsManager;
+    private readonly CrashReportManager _crashReportManager = new();
     private DependencyStatus? _dependencyStatus;
 
-    public RemoteServicesManager() => remoteConfigManager = Node.AddChild(new RemoteConfigManager());
+    /// <param name="eventAnalyticsManager">The very sink in which the <see cref="AnalyticsManager"/> queues its events.</param>
+    public RemoteServicesManager(EventAnalyticsManager eventAnalyticsManager)
+    {
+        _eventAnalyticsManager = eventAnalyticsManager;
+        remoteConfigManager = Node.AddChild(new RemoteConfigManager());
+    }
 
     public RemoteConfigManager remoteConfigManager { get; }
 
@@ -43,7 +50,8 @@ public sealed class RemoteServicesManager : Manager<RemoteServicesManager>
 
     private void Initialize()
     {
-        // SEAM(EventAnalyticsManager, CrashReportManager): Init() of the shared event sink, then of the crash reporter
+        _eventAnalyticsManager.Init();
+        _crashReportManager.Init();
         remoteConfigManager.Init();
     }
 }

@@ -28,10 +28,7 @@ public sealed class ApplicationUpdatePopup : BaseView
         ShowView();
     }
 
-    private static void OnUpdateNowClick()
-    {
-        // SEAM(ILinks): open the store page
-    }
+    private static void OnUpdateNowClick() => GameRun.Platform.Links.Open(GameRun.Platform.Links.AddressOf(Link.StorePage));
 
     private void OnUpdateLaterClick()
     {

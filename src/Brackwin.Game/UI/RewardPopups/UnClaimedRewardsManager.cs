@@ -11,8 +11,7 @@ public sealed class UnClaimedRewardsManager : Manager<UnClaimedRewardsManager>
         _data.itemRewards.AddRange(rewards.OfType<ItemRewardData>());
         _data.currencyRewards.AddRange(rewards.OfType<CurrencyRewardData>());
         _data.chestRewards.AddRange(rewards.OfType<ChestRewardData>());
-        // SEAM(Utility.MergeRewards): _unClaimedRewards = Utility.MergeRewards([.. _unClaimedRewards, .. rewards]);
-        _unClaimedRewards.AddRange(rewards);
+        _unClaimedRewards = Utility.MergeRewards([.. _unClaimedRewards, .. rewards]);
         AutoOpenRewardsPopup();
         SaveData();
     }

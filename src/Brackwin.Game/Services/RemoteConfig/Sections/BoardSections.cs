@@ -19,14 +19,6 @@ public sealed class GeneratorBoosterConfigData
     public List<GeneratorBoosterMultiplierData> multiplierDataList = [];
 }
 
-public sealed class GeneratorBoosterMultiplierData
-{
-    public int multiplier;
-    public int unlockAtOrderManiaLevel;
-    public int energyToSpend;
-    public int levelsToIncrease;
-}
-
 public sealed class NudgeHandConfig : BaseConfig<NudgeHandConfigData>;
 
 public sealed class NudgeHandConfigData

@@ -1,6 +1,14 @@
+using Newtonsoft.Json;
+
 namespace Brackwin.Game.Services;
 
-public sealed class EnergyConfig : BaseConfig<EnergyConfigData>;
+public sealed class EnergyConfig : BaseConfig<EnergyConfigData>
+{
+    protected override EnergyConfigData Parse(string text) =>
+        base.Parse(text) is { oneEnergyFillTime: > 0, energyByGems: [_, ..] } data
+            ? data
+            : throw new JsonException("Energy needs a refill time and at least one price in gems.");
+}
 
 public sealed class EnergyConfigData
 {

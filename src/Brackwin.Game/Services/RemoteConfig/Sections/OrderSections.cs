@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Brackwin.Game.Services;
 
 public sealed class AutoBalanceOrderConfig : BaseConfig<OrderConfigData>;
@@ -14,14 +12,4 @@ public sealed class DynamicLevelConfig : BaseConfig<DynamicLevelConfigData>
 public sealed class DynamicLevelConfigData() : GatedConfigData(36)
 {
     public Dictionary<int, OrderManiaLevelRawData> orders = [];
-}
-
-/// <summary>The size of a generated level.</summary>
-public sealed class OrderManiaLevelRawData
-{
-    [JsonProperty("to")]
-    public int totalOrders;
-
-    [JsonProperty("te")]
-    public int totalEnergy;
 }
