@@ -1,0 +1,93 @@
+using Brackwin.Engine.Storage;
+
+namespace Brackwin.Game.Tests;
+
+public sealed class SavingTests : IDisposable
+{
+    private readonly GameDriver _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void WhileSavingIsStopped_WritesWaitForItsEnd_AndAKillLosesThem()
+    {
+        PersistantVariable<int> count = new("count");
+        PersistantVariable<List<ItemId>> items = new("items");
+        _game.StartAtHome(save => save.SetInt("count", 1));
+
+        GlobalDataSavingManager.Instance.StopDataSaving = true;
+        count.Value = 7;
+        _game.Step();
+        Assert.Equal(1, count.Value);
+        _game.Relaunch().PassLoading();
+        Assert.Equal(1, count.Value);
+
+        GlobalDataSavingManager.Instance.StopDataSaving = true;
+        (count.Value, items.Value) = (8, [new ItemId(12, 3)]);
+        GlobalDataSavingManager.Instance.StopDataSaving = false;
+        _game.Step();
+        _game.Relaunch();
+        Assert.Equal((8, new ItemId(12, 3)), (count.Value, items.Value[0]));
+        Assert.Equal("""[{"ci":12,"l":3}]""", _game.Preferences.GetString("items"));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1, 2]")]
+    public void ValuesThatDoNotParse_CountAsAbsent_AndTheGameStarts(string text)
+    {
+        string[] keys = [CustomTime.userTimeZoneOffset, .. typeof(PrefsConstants).GetFields().Select(field => (string)field.GetValue(null)!)];
+        _game.Launch(save => Array.ForEach(keys, key => save.SetString(key, text))).PassLoading();
+
+        Assert.Equal(_game.Clock.UtcNow, CustomTime.GetCurrentTime(), TimeSpan.FromSeconds(1));
+        Assert.Contains(_game.Log.Lines, line => line.Contains($"\"{CustomTime.userTimeZoneOffset}\" cannot be read"));
+    }
+
+    [Fact]
+    public void ACheckpoint_HoldsUntouchedAndHeldBackValues_InSevenBitsWithoutLoss()
+    {
+        _game.StartAtHome(save =>
+        {
+            save.SetString("name", "Señora Núñez");
+            save.SetInt("count", 1);
+        });
+        GlobalDataSavingManager.Instance.StopDataSaving = true;
+        SerializeUtility.SetPrefsValue("count", 2);
+
+        string path = GlobalDataSavingManager.Instance.SaveDataInFile();
+
+        Assert.True(System.Text.Ascii.IsValid(File.ReadAllBytes(path)));
+        Checkpoint checkpoint = SerializeUtility.DeserializeObject<Checkpoint>(File.ReadAllText(path))!;
+        Assert.Equal("Señora Núñez", SerializeUtility.DeserializeObject<Dictionary<string, string>>(checkpoint.stringPrefab)!["name"]);
+        Assert.Equal(2, SerializeUtility.DeserializeObject<Dictionary<string, int>>(checkpoint.intPrefab)!["count"]);
+    }
+
+    [Fact]
+    public void ADamagedSave_IsToldOf_UntilTheNoticeIsClosed()
+    {
+        _game.StartAtHome();
+        Assert.False(SeesText("damaged"));
+        _game.Quit();
+        _game.DamageSaveFile();
+
+        _game.StartAtHome();
+        Assert.NotEqual(StoreRecovery.None, _game.Preferences.Recovery);
+        Assert.True(SeesText("damaged"));
+        _game.Click("CloseNotice");
+        _game.Step(2);
+        Assert.False(SeesText("damaged"));
+    }
+
+    [Fact]
+    public void ADiskThatRefusesWrites_IsToldOf_UntilItTakesThemAgain()
+    {
+        _game.StartAtHome();
+        _game.RefuseWrites();
+        _game.Preferences.SetInt("count", 1);
+        _game.WaitUntil(() => SeesText("cannot be saved"));
+        _game.RefuseWrites(false);
+        _game.WaitUntil(() => !SeesText("cannot be saved"));
+    }
+
+    private bool SeesText(string part) => _game.Texts.Any(text => text.Contains(part));
+}
