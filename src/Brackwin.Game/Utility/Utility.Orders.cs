@@ -30,8 +30,9 @@ public static partial class Utility
         ItemId.WeightOf(item1.itemID.level) * item1.quantity + ItemId.WeightOf(item2.itemID.level) * item2.quantity;
 
     /// <summary>The coins that an order's items are worth.</summary>
-    public static CurrencyRewardData GetCurrencyReward(OrderData orderData) =>
-        new(CurrencyDataManager.Instance.GetCurrencyId(DynamicCurrency.Coin), orderData.orderItems.Sum(line => line.itemID.CoinValue * line.quantity));
+    public static CurrencyRewardData GetCurrencyReward(OrderData orderData) => new(
+        CurrencyDataManager.Instance.GetCurrencyId(DynamicCurrency.Coin),
+        orderData.orderItems.Sum(line => line.itemID.CoinValue * line.quantity));
 
     /// <summary>Copies of the rewards, with those of the same thing folded into the first of them.</summary>
     public static List<BaseReward> MergeRewards(IEnumerable<BaseReward> rewards)

@@ -65,7 +65,8 @@ public sealed class UtilityTests : IDisposable
     {
         var item = new ItemId(1, 2);
         var chest = new ChestRewardData(ChestType.Iron);
-        BaseReward[] rewards = [new CurrencyRewardData(1, 10), new ItemRewardData(item, 1), chest, new CurrencyRewardData(1, 5), new ItemRewardData(item, 2), chest];
+        BaseReward[] rewards =
+            [new CurrencyRewardData(1, 10), new ItemRewardData(item, 1), chest, new CurrencyRewardData(1, 5), new ItemRewardData(item, 2), chest];
 
         Assert.Equal([15, 3, 1, 1], Utility.MergeRewards(rewards).Select(reward => reward.GetQuantity()));
         Assert.Equal(10, rewards[0].GetQuantity());

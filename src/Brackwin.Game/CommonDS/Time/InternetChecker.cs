@@ -13,6 +13,9 @@ public sealed class InternetChecker : Manager<InternetChecker>
 
     private const int RequestsInACheck = 2;
 
+    /// <summary>What stands between the weekday and "GMT".</summary>
+    private const string HeaderDate = "dd MMM yyyy HH:mm:ss";
+
     private readonly List<InternetCheckHandle> _queries = [];
     private Routine? _checkRoutine;
     private Action? _onInternetAvailable;
@@ -64,7 +67,7 @@ public sealed class InternetChecker : Manager<InternetChecker>
     private static DateTime ParseDate(string? header)
     {
         if (header is { Length: >= 8 }
-            && DateTime.TryParseExact(header[5..^3].Trim(), "dd MMM yyyy HH:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime date))
+            && DateTime.TryParseExact(header[5..^3].Trim(), HeaderDate, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime date))
             return DateTime.SpecifyKind(date, DateTimeKind.Utc);
         Log.Error("String was not recognized as a valid DateTime.");
         return Time.UtcNow;

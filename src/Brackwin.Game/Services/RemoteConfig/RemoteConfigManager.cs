@@ -94,8 +94,10 @@ public sealed class RemoteConfigManager : Component
             FetchOutcome.Throttled => $"Fetch encountered an error. Fetch throttled until {result.ThrottledUntil}",
             _ => "Fetch encountered an error. Fetch failed for unknown reason",
         });
-        if (result.Outcome != FetchOutcome.Success)
-            remoteConfigFetchTaskStatus = result.Outcome == FetchOutcome.Pending ? RemoteConfigFetchTaskStatus.PENDING : RemoteConfigFetchTaskStatus.ERROR;
+        if (result.Outcome == FetchOutcome.Pending)
+            remoteConfigFetchTaskStatus = RemoteConfigFetchTaskStatus.PENDING;
+        else if (result.Outcome != FetchOutcome.Success)
+            remoteConfigFetchTaskStatus = RemoteConfigFetchTaskStatus.ERROR;
         Service.Activate(OnActivated);
     });
 

@@ -101,7 +101,7 @@ public sealed class RemoteConfigTests : IDisposable
     {
         _game.StartAtHome();
 
-        Assert.Equal(Content.Files("config", "*.json"), Sections.AllSections.Select(s => $"config/{s.remoteConfingID}.json").Order(StringComparer.Ordinal));
+        Assert.Equivalent(Content.Files("config", "*.json"), Sections.AllSections.Select(s => $"config/{s.remoteConfingID}.json"), strict: true);
         Assert.All(Sections.AllSections, section =>
         {
             Type data = section.GetType().GetProperty("configData")!.PropertyType;
