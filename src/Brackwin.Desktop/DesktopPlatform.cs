@@ -24,7 +24,9 @@ public sealed class DesktopPlatform : IPlatform
 
     public ICrashReporter CrashReporter => Analytics;
 
-    private LocalAnalytics Analytics => field ??= new LocalAnalytics(AnalyticsFile, Settings);
+    public IStore Store => field ??= new LocalStore(DataFolder, Settings.Store, PlatformScreen);
+
+    public IAdSdk Ads => field ??= new LocalAdNetwork(Settings.Ads, PlatformScreen);
 
     public PreferenceStore Preferences { get; }
 
@@ -43,4 +45,8 @@ public sealed class DesktopPlatform : IPlatform
     public string DataFolder { get; }
 
     public IAudioOutput? Audio { get; }
+
+    private LocalAnalytics Analytics => field ??= new LocalAnalytics(AnalyticsFile, Settings);
+
+    private PlatformScreen PlatformScreen => field ??= new PlatformScreen();
 }

@@ -9,6 +9,10 @@ public sealed class DesktopSettings
 
     public bool AnalyticsValuesNeverArrive { get; set; }
 
+    public StoreSettings Store { get; init; } = new();
+
+    public AdNetworkSettings Ads { get; init; } = new();
+
     /// <summary>Where to ask the time with a HEAD request. Without it, the system's clock is trusted.</summary>
     public string? TimeUrl { get; set; }
 

@@ -21,6 +21,10 @@ public interface IPlatform
 
     ICrashReporter CrashReporter { get; }
 
+    IStore Store { get; }
+
+    IAdSdk Ads { get; }
+
     ITimeServer TimeServer { get; }
 
     IRemoteValues RemoteValues { get; }

@@ -3,8 +3,7 @@ namespace Brackwin.Game.Services;
 /// <summary>Builds one feature's events. It is listed in <see cref="AnalyticsManager"/> and found by its exact class.</summary>
 public abstract class BaseAnalyticsHandler
 {
-    // SEAM(IAPManager): IAPManager.Instance.IsAnythingPurchased ? "Payer" : "Free"
-    protected static string UserType => "Free";
+    protected static string UserType => IAPManager.IsAnythingPurchased ? "Payer" : "Free";
 
     /// <summary>Sends a named event, and then its values as a design path.</summary>
     protected static void Send(string eventName, params (string Name, object Value)[] parameters)
