@@ -34,6 +34,9 @@ internal static class IntroScene
         new SoundHandler(),
 
         // Statistics and the store decide whether the banner is owed, so the ads come after them.
+        new GameIAPHandler(),
+        new RemoveAdsIapHandler(),
+        new AdManager(),
 
         // Definitions and pictures, which the home scene's views need while they are built.
         new ItemHandler(),

@@ -2,8 +2,7 @@ namespace Brackwin.Game.CommonDS;
 
 public static class SafeAreaUtility
 {
-    // SEAM(AdManager): AdManager.InstanceOrNull?.GetBannerAdHeight() ?? 0
-    public static float BannerHeight => 0;
+    public static float BannerHeight => AdManager.InstanceOrNull?.GetBannerAdHeight() ?? 0;
 
     /// <summary>A window has no cut-outs, so all of the screen is safe.</summary>
     public static Rect GetSafeArea() => Screen.Rect;

@@ -40,8 +40,9 @@ public sealed class AdManager : Manager<AdManager>
     /// <summary>Decided once for each launch: the screens are laid out around the banner, so it can't arrive in the middle of play.</summary>
     public void LoadConfigData()
     {
-        // SEAM(AdConfigData, GameStatsCollector): showBannerAd, TotalSessions >= bannerStartSession and the saved level >= bannerShowAtOrderManiaLevel
-        _isBannerDue = false;
+        _isBannerDue = RemoteServicesManager.Instance.remoteConfigManager.GetConfig<AdConfig>().configData is { showBannerAd: true } config
+            // SEAM(GameStatsCollector): && GameStatsCollector.Instance.TotalSessions >= config.bannerStartSession
+            && GlobalDataSavingManager.Instance.GetOrderManiaLevel() >= config.bannerShowAtOrderManiaLevel;
     }
 
     public bool CanShowBannerAd() => _isBannerDue;

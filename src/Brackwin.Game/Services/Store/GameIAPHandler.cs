@@ -14,16 +14,13 @@ public sealed class GameIAPHandler : Manager<GameIAPHandler>
     public void PurchaseProduct(string packageId, Action? onSuccessAction, Action? onFailAction)
     {
         MainUIManager.Instance.ShowView<BufferingScreen>();
-        // SEAM(InternetChecker): ask it, and answer with its result
-        OnConnectionKnown(true);
-
-        void OnConnectionKnown(bool isOnline)
+        InternetChecker.Instance.IsInternetAvailable(isOnline =>
         {
             if (isOnline)
                 IAPManager.PurchaseProduct(packageId, purchase => OnSuccess(purchase, onSuccessAction), _ => OnFail(onFailAction));
             else
                 OnFail(onFailAction);
-        }
+        });
     }
 
     protected override void SelfInitialize() => Init(OnSelfInitializeComplete);
