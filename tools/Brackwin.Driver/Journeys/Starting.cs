@@ -9,6 +9,8 @@ public static class Starting
         public GameDriver PassLoading()
         {
             // SEAM(PrivacyPolicyManager, AdManager, LoadingView): answer language, terms and ad consent when they show; wait for the loading view to go
+            if (!AdNetworkManager.IsCMPDone)
+                game.PassAdConsent(); // Its button is "Understood".
             game.WaitUntil(() => MainUIManager.InstanceOrNull is not null && LoadingViewHandler.IsAllManagersLoaded);
             game.Step(5);
             return game;

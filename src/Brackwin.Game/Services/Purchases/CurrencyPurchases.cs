@@ -12,8 +12,7 @@ public sealed class CurrencyPurchase : BasePurchase
 
     public override PurchaseType PurchaseType => PurchaseType.Currency;
 
-    public override void LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId) =>
-        currencyData.LogResourceEvent(flowType, itemType, itemId);
+    // SEAM(CurrencyRewardData.LogResourceEvent): public override void LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId) => currencyData.LogResourceEvent(flowType, itemType, itemId);
 }
 
 public sealed class DynamicCurrencyPurchase : BasePurchase
@@ -38,8 +37,7 @@ public sealed class MultiCurrencyPurchase : BasePurchase
 
     public override PurchaseType PurchaseType => PurchaseType.MultiCurrency;
 
-    public override void LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId) =>
-        currencyDatas.ForEach(price => price.LogResourceEvent(flowType, itemType, itemId));
+    // SEAM(CurrencyRewardData.LogResourceEvent): public override void LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId) => currencyDatas.ForEach(price => price.LogResourceEvent(flowType, itemType, itemId));
 }
 
 /// <summary>An amount of a currency that is named by its kind, not by its id.</summary>
