@@ -22,6 +22,11 @@ internal static class MetaScene
         new BufferingScreen(),
 
         // Progress and economy.
+        new EnergyPurchaseView(),
+        new XPLevelPassView(),
+        new DiscoveryView(),
+        new ChestRewardScreen(),
+        new ChestInfoToolTip(),
 
         // Rewards.
         new RewardCollectView(),
@@ -57,6 +62,10 @@ internal static class MetaScene
 
         // Saved boards, progress and the book, before the home screen shows them.
         new GameplayDataHandler(),
+        new EnergyHandler(),
+        new XpLevelHandler(),
+        new DiscoveryHandler(),
+        new SourceDiscoveryHandler(),
 
         // Effects and queued rewards.
         new CollectAnimationManager(),

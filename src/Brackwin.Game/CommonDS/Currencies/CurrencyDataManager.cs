@@ -121,19 +121,16 @@ public sealed class CurrencyDataManager : Manager<CurrencyDataManager>
 
     private void LoadData()
     {
-        // SEAM(GlobalDataSavingManager): _balances = GlobalDataSavingManager.Instance.GetCurrentCurrencyData() ?? [];
-        _balances = [];
+        _balances = GlobalDataSavingManager.Instance.GetCurrentCurrencyData() ?? [];
         foreach ((int id, CurrencyDefinition definition) in _definitions)
         {
-            _balances.TryAdd(id, definition.defaultAmount);
+            if (_balances.TryAdd(id, definition.defaultAmount))
+                new CurrencyRewardData(id, definition.defaultAmount).LogResourceEvent(ResourceFlowType.Source, "reward", "default");
         }
         SaveData();
     }
 
-    private void SaveData()
-    {
-        // SEAM(GlobalDataSavingManager): GlobalDataSavingManager.Instance.SaveCurrentCurrencyData(_balances);
-    }
+    private void SaveData() => GlobalDataSavingManager.Instance.SaveCurrentCurrencyData(_balances);
 
     private void InvokeActions(int currencyId, int before, int after)
     {

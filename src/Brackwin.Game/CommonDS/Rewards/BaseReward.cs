@@ -19,7 +19,10 @@ public abstract class BaseReward
     /// <summary>Shows a reward that has been given already on its way to where it went.</summary>
     public abstract void PlayAnimation(Node from, Action? onEnd = null);
 
-    // SEAM(ResourceFlowType): LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId); economy adds it
+    /// <summary>Reports each currency that the reward moves.</summary>
+    public virtual void LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId)
+    {
+    }
 
     public abstract BaseReward Clone();
 

@@ -30,21 +30,19 @@ public sealed class ChestRewardData : BaseReward
 
     public override bool TryToAddReward(BaseReward other) => false;
 
-    // SEAM(SpriteHandler): SpriteHandler.Instance.GetChestSprite(chestType)
-    public override Picture? GetSprite() => null;
+    public override Picture? GetSprite() => SpriteHandler.Instance.GetChestSprite(chestType);
 
     public override int GetQuantity() => 1;
 
     /// <summary>Always rolls anew: the same chest object may be paid out many times.</summary>
     public override void GiveReward() => Roll().ForEach(reward => reward.GiveReward());
 
-    public override void PlayAnimation(Node from, Action? onEnd = null)
-    {
-        // SEAM(ChestRewardScreen): MainUIManager.Instance.GetView<ChestRewardScreen>().ShowView(this, from, onEnd);
-        onEnd?.Invoke();
-    }
+    public override void PlayAnimation(Node from, Action? onEnd = null) =>
+        MainUIManager.Instance.GetView<ChestRewardScreen>().ShowView(this, from, onEnd);
 
-    // SEAM(ResourceFlowType): LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId); economy adds it
+    /// <summary>Reports the last roll, so it belongs after <see cref="GiveReward"/>.</summary>
+    public override void LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId) =>
+        _rewards.ForEach(reward => reward.LogResourceEvent(flowType, itemType, itemId));
 
     public override ChestRewardData Clone() => new(chestType);
 
@@ -54,10 +52,8 @@ public sealed class ChestRewardData : BaseReward
 
     public override string GetName() => chestType.ToString();
 
-    public override void OpenInfo(Node infoButton, bool canHideAllInfos)
-    {
-        // SEAM(ChestInfoToolTip): ShowToolTip(this, infoButton)
-    }
+    public override void OpenInfo(Node infoButton, bool canHideAllInfos) =>
+        MainUIManager.Instance.GetView<ChestInfoToolTip>().ShowToolTip(this, infoButton);
 
     private List<BaseReward> Roll() => _rewards = ChestManager.Instance.GetRewardsToGive(chestType);
 }

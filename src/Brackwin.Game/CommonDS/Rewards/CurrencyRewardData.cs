@@ -25,8 +25,7 @@ public sealed class CurrencyRewardData : BaseReward
         return true;
     }
 
-    // SEAM(SpriteHandler): SpriteHandler.Instance.GetCurrencySprite(currencyId), and overrides of GetTextColor and GetOutlineColor
-    public override Picture? GetSprite() => null;
+    public override Picture? GetSprite() => SpriteHandler.Instance.GetCurrencySprite(currencyId);
 
     public override int GetQuantity() => quantity;
 
@@ -35,7 +34,12 @@ public sealed class CurrencyRewardData : BaseReward
     public override void PlayAnimation(Node from, Action? onEnd = null) =>
         CollectAnimationManager.Instance.PlayCurrencyCollectAnimation(this, from.Position, onEnd, TopBar.Current.GetCurrencyViewById(currencyId).UpdateData);
 
-    // SEAM(ResourceFlowType): LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId); economy adds it
+    public override void LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId)
+    {
+        DynamicCurrency kind = CurrencyDataManager.Instance.GetCurrencyType(currencyId);
+        if (kind != DynamicCurrency.None)
+            AnalyticsManager.Instance.LogResourceEvent(flowType, kind.ToString().ToLowerInvariant(), quantity, itemType, itemId);
+    }
 
     public override CurrencyRewardData Clone() => GetReward(quantity);
 
@@ -45,4 +49,8 @@ public sealed class CurrencyRewardData : BaseReward
     public override CurrencyRewardData GetReward(int quantity) => new(currencyId, quantity);
 
     public override string GetName() => CurrencyDataManager.Instance.GetCurrencyName(currencyId);
+
+    public override Color GetTextColor() => SpriteHandler.Instance.GetCurrencyTextColor(currencyId);
+
+    public override Color GetOutlineColor() => SpriteHandler.Instance.GetCurrencyOutlineColor(currencyId);
 }

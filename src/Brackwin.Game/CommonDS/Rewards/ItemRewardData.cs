@@ -25,8 +25,7 @@ public sealed class ItemRewardData : BaseReward
         return true;
     }
 
-    // SEAM(SpriteHandler): the item's sprite
-    public override Picture? GetSprite() => null;
+    public override Picture? GetSprite() => ItemHandler.Instance.GetItemSprite(itemID);
 
     public override int GetQuantity() => quantity;
 
@@ -37,8 +36,24 @@ public sealed class ItemRewardData : BaseReward
 
     public override void PlayAnimation(Node from, Action? onEnd = null)
     {
-        // SEAM(CollectAnimationManager, RewardStackView, GamePlayView): the flight to the play button or the stack; economy wires this
-        onEnd?.Invoke();
+        CollectAnimationManager flights = CollectAnimationManager.Instance;
+        if (GameManager.Instance.currentGamePlayType != GamePlayType.CoreGameplay)
+        {
+            flights.PlayRewardCollectionAnimation(itemID, from, onEnd);
+            return;
+        }
+
+        // SEAM(RewardStackView): GamePlayView.Current.RewardStackView.Show();
+        GamePlayView.Current.ScrollToZero();
+        if (IsStackCovered())
+        {
+            flights.PlayRewardCollectionAnimation(itemID, from, onEnd);
+            AddToStackView();
+        }
+        else
+        {
+            flights.PlayItemCollectAnimation(itemID, from, AddToStackView + onEnd);
+        }
     }
 
     public override ItemRewardData Clone() => GetReward(quantity);
@@ -48,11 +63,18 @@ public sealed class ItemRewardData : BaseReward
 
     public override ItemRewardData GetReward(int quantity) => new(itemID, quantity);
 
-    // SEAM(ItemHandler): ItemHandler.Instance.GetBaseItemDataSO(itemID).itemName
-    public override string GetName() => "";
+    public override string GetName() => ItemHandler.Instance.GetBaseItemDataSO(itemID)?.itemName ?? "";
 
     public override void OpenInfo(Node infoButton, bool canHideAllInfos)
     {
         // SEAM(MainInfosHolder): MainUIManager.Instance.GetView<MainInfosHolder>().ShowInfo(itemID, canHideAllInfos);
+    }
+
+    // SEAM(ShopView): || MainUIManager.Instance.IsActiveInHierarchy<ShopView>()
+    private static bool IsStackCovered() => MainUIManager.Instance.IsActiveInHierarchy<XPLevelPassView>();
+
+    private void AddToStackView()
+    {
+        // SEAM(RewardStackView): AddRewardInView(itemID), quantity times, if the board is still loaded
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class GameplayDataHandler
         [JsonProperty("spd")]
         private StoragePlayerData? _storagePlayerData = new();
 
-        // SEAM(DiscoveryPlayerData): [JsonProperty("dpd")] private DiscoveryPlayerData? _discoveryPlayerData = new();
+        [JsonProperty("dpd")] private DiscoveryPlayerData? _discoveryPlayerData = new();
 
         public static string ChangeKey(int gameplayId, string record) => $"{gameplayId}{PrefsConstants.CLOUD_GAMEPLAYDATA_KEY_SEPERATOR}{record}";
 
@@ -40,9 +40,9 @@ public sealed partial class GameplayDataHandler
 
         public void SetStorageData(StoragePlayerData data) => _storagePlayerData = data;
 
-        // SEAM(DiscoveryPlayerData): public DiscoveryPlayerData GetDiscoveryData() => _discoveryPlayerData ??= new DiscoveryPlayerData();
+        public DiscoveryPlayerData GetDiscoveryData() => _discoveryPlayerData ??= new DiscoveryPlayerData();
 
-        // SEAM(DiscoveryPlayerData): public void SetDiscoveryData(DiscoveryPlayerData data) => _discoveryPlayerData = data;
+        public void SetDiscoveryData(DiscoveryPlayerData data) => _discoveryPlayerData = data;
 
         public Dictionary<string, string> GetPlayerDataForCloud(int gameplayId) => new()
         {
@@ -50,7 +50,7 @@ public sealed partial class GameplayDataHandler
             // SEAM(RewardStackPlayerData): [ChangeKey(gameplayId, PrefsConstants.REWARD_STACK_DATA)] = SerializeUtility.SerializeObject(_rewardStackPlayerData),
             // SEAM(OrdersPlayerData): [ChangeKey(gameplayId, PrefsConstants.ORDER_DATA)] = SerializeUtility.SerializeObject(_orderPlayerData),
             [ChangeKey(gameplayId, PrefsConstants.STORAGE_DATA)] = SerializeUtility.SerializeObject(_storagePlayerData),
-            // SEAM(DiscoveryPlayerData): [ChangeKey(gameplayId, PrefsConstants.DISCOVERY_DATA)] = SerializeUtility.SerializeObject(_discoveryPlayerData),
+            [ChangeKey(gameplayId, PrefsConstants.DISCOVERY_DATA)] = SerializeUtility.SerializeObject(_discoveryPlayerData),
         };
     }
 }

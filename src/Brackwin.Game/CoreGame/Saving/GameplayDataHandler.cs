@@ -17,7 +17,7 @@ public sealed partial class GameplayDataHandler : Manager<GameplayDataHandler>
 
     public StoragePlayerData GetStoragePlayerData(int gameplayId) => ContainerOf(gameplayId).GetStorageData();
 
-    // SEAM(DiscoveryPlayerData): public DiscoveryPlayerData GetDiscoveryPlayerData(int gameplayId) => ContainerOf(gameplayId).GetDiscoveryData();
+    public DiscoveryPlayerData GetDiscoveryPlayerData(int gameplayId) => ContainerOf(gameplayId).GetDiscoveryData();
 
     /// <summary>Never batched: listeners count on hearing of every change.</summary>
     public void SaveData()

@@ -66,7 +66,7 @@ public class CurrencyView : Component
 
     protected virtual void OnActivated()
     {
-        CurrencyImage?.Picture = new CurrencyRewardData(CurrencyId, 0).GetSprite();
+        CurrencyImage?.Picture = SpriteHandler.Instance.GetCurrencySprite(CurrencyId);
         Show(CurrencyDataManager.Instance.GetCurrencyQuantity(CurrencyId));
     }
 

@@ -7,7 +7,7 @@ public sealed class CollectibleItemDataSO : BaseItemDataSO
     public void CollectReward(Node from)
     {
         collectableReward.GiveReward();
-        // SEAM(ResourceFlowType): collectableReward.LogResourceEvent(ResourceFlowType.Source, "collect", "gridCollect");
+        collectableReward.LogResourceEvent(ResourceFlowType.Source, "collect", "gridCollect");
         collectableReward.PlayAnimation(from, null);
     }
 }

@@ -22,7 +22,7 @@ public sealed class EventsAnalyticsHandler : BaseAnalyticsHandler
         SendPath(Event, eventName, index);
     }
 
-    // SEAM(BaseReward): public void OnRewardClaimed(BaseReward reward) => reward.LogResourceEvent(ResourceFlowType.Source, REWARD, "events");
+    public void OnRewardClaimed(BaseReward reward) => reward.LogResourceEvent(ResourceFlowType.Source, REWARD, "events");
 }
 
 public sealed class TreasureHuntAnalyticsHandler : BaseAnalyticsHandler
