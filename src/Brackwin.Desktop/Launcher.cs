@@ -32,7 +32,8 @@ internal static class Launcher
         using var window = new GameWindow(video, allowGl);
         using SdlAudioOutput? audio = SdlAudioOutput.TryOpen();
         Log.Info($"Started; drawing {(window.UsesGl ? "with GL" : "in software")}, {(audio is null ? "without" : "with")} sound.");
-        var run = new GameRun(stage, new DesktopPlatform(dataFolder, preferences, audio));
+        var platform = new DesktopPlatform(dataFolder, preferences, audio) { LinkOpener = { SystemOpener = SdlVideo.OpenAddress } };
+        var run = new GameRun(stage, platform);
         ReadAhead([.. new[] { "kit", "icons", "board", "particles", "items" }.SelectMany(Picture.All)]);
 
         using var loop = new MainLoop(window, run);

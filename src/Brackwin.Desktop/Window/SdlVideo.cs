@@ -36,5 +36,7 @@ internal sealed unsafe class SdlVideo : IDisposable
 
     public static void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Brackwin", message, null);
 
+    public static bool OpenAddress(string address) => SDL_OpenURL(address);
+
     public void Dispose() => SDL_Quit();
 }

@@ -15,6 +15,8 @@ internal static class CoreGameScene
     private static BaseView[] Views() =>
     [
         // The board screen and its panels.
+        new CookingMachineTutorialView(),
+        new NewDiscoveredSourceView(),
         new GamePlayView(),
 
         // Orders and levels.

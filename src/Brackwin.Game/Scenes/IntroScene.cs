@@ -5,6 +5,7 @@ internal static class IntroScene
 {
     public static Node Build()
     {
+        LanguagePreference.Restore();
         var views = new GlobalUIManager(Views());
         return new Node().With(views, new ManagerLoader(views, Managers(new EventAnalyticsManager(), new DesignAnalyticsManager())));
     }
@@ -14,6 +15,10 @@ internal static class IntroScene
         new NetworkErrorPopup(),
         new ApplicationUpdatePopup(),
         new SaveNoticeView(),
+        new LoadingView(),
+        new LanguageSelectionView(),
+        new TermsAndConditionPopup(),
+        new MessagePopup(),
     ];
 
     private static IManagerLoader[] Managers(EventAnalyticsManager namedEvents, DesignAnalyticsManager designPaths) =>
@@ -31,12 +36,15 @@ internal static class IntroScene
         new RemoteServicesManager(namedEvents),
 
         // The settings are read by the sound, and both by the consent screens.
+        new SettingsDataManager(),
         new SoundHandler(),
+        new PrivacyPolicyManager(),
 
         // Statistics and the store decide whether the banner is owed, so the ads come after them.
         new GameIAPHandler(),
         new RemoveAdsIapHandler(),
         new AdManager(),
+        new GameStatsCollector(),
 
         // Definitions and pictures, which the home scene's views need while they are built.
         new ItemHandler(),

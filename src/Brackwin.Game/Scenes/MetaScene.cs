@@ -16,9 +16,16 @@ internal static class MetaScene
     [
         // The shell.
         new Blocker(),
+        new HomeView(),
+        new TransitionView(),
+        new ToastMassageView(),
         new TopBar(),
 
         // The store and settings.
+        new SettingPopup(),
+        new RateUsPopup(),
+        new PurchaseFailPopUp(),
+        new NotEnoughCoinPopup(),
         new BufferingScreen(),
 
         // Progress and economy.
@@ -79,6 +86,7 @@ internal static class MetaScene
         new GameManager(),
 
         // These need the day-change flag or the level-up list of GameManager.
+        new RateUsPopupManager(),
 
         // Last, since it opens the popup queue and may resume a tutorial on any screen.
     ];

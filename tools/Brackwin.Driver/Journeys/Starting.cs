@@ -3,16 +3,28 @@ namespace Brackwin.Driver;
 /// <summary>The ways from a launch to where play begins.</summary>
 public static class Starting
 {
+    private const float LoadingSeconds = 30;
+
+    /// <summary>The buttons that answer a first start's questions.</summary>
+    private static readonly string[] Answers = ["Apply", "Agree", "Understood"];
+
     extension(GameDriver game)
     {
         /// <summary>Waits out the loading screen, answering whatever a first start asks.</summary>
         public GameDriver PassLoading()
         {
-            // SEAM(PrivacyPolicyManager, AdManager, LoadingView): answer language, terms and ad consent when they show; wait for the loading view to go
-            if (!AdNetworkManager.IsCMPDone)
-                game.PassAdConsent(); // Its button is "Understood".
-            game.WaitUntil(() => MainUIManager.InstanceOrNull is not null && LoadingViewHandler.IsAllManagersLoaded);
-            game.Step(5);
+            game.WaitFor<LoadingView>();
+            Node loading = GlobalUIManager.Instance.GetView<LoadingView>().Node;
+            while (loading.ActiveInHierarchy)
+            {
+                Node? answer = null;
+                game.WaitUntil(
+                    () => !loading.ActiveInHierarchy || (answer = Answers.SelectMany(game.FindAll).FirstOrDefault(GameDriver.CanReach)) is not null,
+                    LoadingSeconds,
+                    "loading to end");
+                if (answer is not null)
+                    game.Click(answer);
+            }
             return game;
         }
 
@@ -21,17 +33,24 @@ public static class Starting
         public GameDriver StartAtHome(Action<Engine.Storage.PreferenceStore>? prepare = null) =>
             game.Launch(save =>
             {
+                if (!save.HasKey(PrefsConstants.Setting_ProfileConfig))
+                    save.SetString(PrefsConstants.Setting_ProfileConfig, """{"ppa":true,"ls":true}""");
                 // SEAM(MetaAreaManager): save the story as shown and task 1 as done
                 // SEAM(TutorialManager): save every tutorial as completed
                 prepare?.Invoke(save);
             }).PassLoading();
 
         /// <summary>Clicks Play on the home screen and waits for the curtain to open.</summary>
-        public GameDriver GoToBoard()
+        public GameDriver GoToBoard() => game.PassCurtain(MainUIManager.Instance.GetView<HomeView>().playButton);
+
+        /// <summary>Clicks the board's home button and waits for the curtain to open.</summary>
+        public GameDriver GoHome() => game.PassCurtain(game.Find("Home"));
+
+        private GameDriver PassCurtain(Node button)
         {
-            // SEAM(HomeView): game.Click("Play"), wait for the board and for the curtain to go
-            GameManager.Instance.LoadMainGameplay(null, transition: false);
-            game.Step(15);
+            game.Click(button);
+            game.WaitFor<TransitionView>();
+            game.WaitUntilGone<TransitionView>();
             return game;
         }
     }

@@ -110,13 +110,13 @@ public sealed class CurrencyDataManager : Manager<CurrencyDataManager>
 
     private static void OnNotEnoughCoins()
     {
-        // SEAM(NotEnoughCoinPopup): MainUIManager.Instance.ShowView<NotEnoughCoinPopup>();
+        MainUIManager.Instance.ShowView<NotEnoughCoinPopup>();
     }
 
     private static void OnNotEnoughGems()
     {
         // SEAM(ShopView): MainUIManager.Instance.GetView<ShopView>().ShowView(ShopCompartMentType.Gems);
-        // SEAM(ToastMassageView): the toast "Not enough gems", white, 1.2 s
+        MainUIManager.Instance.GetView<ToastMassageView>().ShowView("Not enough gems", 1.2f, isRedColorText: false);
     }
 
     private void LoadData()

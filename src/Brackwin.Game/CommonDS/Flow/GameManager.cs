@@ -12,6 +12,8 @@ public sealed class GameManager : Manager<GameManager>
     /// <summary>Changes as soon as a switch is asked for, before the scene does.</summary>
     public GamePlayType currentGamePlayType { get; private set; }
 
+    private static TransitionView Curtain => MainUIManager.Instance.GetView<TransitionView>();
+
     public void SetCurrentGameplayType(GamePlayType type)
     {
         currentGamePlayType = type;
@@ -61,7 +63,7 @@ public sealed class GameManager : Manager<GameManager>
         _isLoadingBoard = true;
         SetCurrentGameplayType(GamePlayType.CoreGameplay);
         if (transition)
-            CloseCurtain(LoadBoard);
+            Curtain.ShowView(LoadBoard);
         else
             LoadBoard();
 
@@ -71,10 +73,10 @@ public sealed class GameManager : Manager<GameManager>
     public void LoadMeta()
     {
         SetCurrentGameplayType(GamePlayType.MetaGameplay);
-        CloseCurtain(() => SceneHandler.Instance.UnLoadScene(SceneHandler.CoreGame, OnBoardUnloaded));
+        Curtain.ShowView(() => SceneHandler.Instance.UnLoadScene(SceneHandler.CoreGame, OnBoardUnloaded));
     }
 
-    public void RestartGame() => CloseCurtain(SceneHandler.Instance.RestartGame);
+    public void RestartGame() => Curtain.ShowView(SceneHandler.Instance.RestartGame);
 
     public void CheckForFTUETutorial()
     {
@@ -108,18 +110,16 @@ public sealed class GameManager : Manager<GameManager>
             action();
     }
 
-    private static void CloseCurtain(Action onClosed) => onClosed();
-
     private void OnBoardLoaded(Action? onLoadComplete)
     {
         _isLoadingBoard = false;
-        // SEAM(HomeView): MainUIManager.Instance.HideView<HomeView>();
+        MainUIManager.Instance.HideView<HomeView>();
         Raise(_actionsOnCoreGameStart);
         SoundHandler.Instance.PlayCoreBackgrondMusic();
         CameraRefHolder.Instance.metaCamera.Node.Active = false;
         onLoadComplete?.Invoke();
         CheckForFTUETutorial();
-        // SEAM(TransitionView): MainUIManager.Instance.HideView<TransitionView>();
+        Curtain.HideView();
     }
 
     private void OnBoardUnloaded()
@@ -127,8 +127,8 @@ public sealed class GameManager : Manager<GameManager>
         Raise(_actionsOnMetaGameStart);
         SoundHandler.Instance.PlayMetaMusic();
         CameraRefHolder.Instance.metaCamera.Node.Active = true;
-        // SEAM(HomeView): MainUIManager.Instance.ShowView<HomeView>();
-        // SEAM(TransitionView): MainUIManager.Instance.HideView<TransitionView>();
+        MainUIManager.Instance.ShowView<HomeView>();
+        Curtain.HideView();
         // SEAM(MetaAreaManager): if the area has a current task button, CameraRefHolder.Instance.PanMetaCamera(button.Node, CheckForTaskTutorial);
     }
 }

@@ -7,13 +7,13 @@ public sealed class MainUIManager(IEnumerable<BaseView> views) : UIManager<MainU
 
     public void ShowAllMainScreenButton()
     {
-        // SEAM(HomeView): ShowView<HomeView>();
+        ShowView<HomeView>();
         GetView<TopBar>().ShowFull();
     }
 
     public void HideAllMainScreenButton()
     {
-        // SEAM(HomeView): GetView<HomeView>().HideView();
+        GetView<HomeView>().HideView();
         GetView<TopBar>().HideView();
     }
 }

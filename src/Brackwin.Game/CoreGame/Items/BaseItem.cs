@@ -131,13 +131,13 @@ public abstract partial class BaseItem : Component
 
     public virtual void OnStartDrag(int sortingLayerID)
     {
-        // SEAM(Vibrator): Vibrator.Vibrate(Vibrator.dragIntensity);
+        Vibrator.Vibrate(Vibrator.dragIntensity);
         Node.Order = new DrawOrder(sortingLayerID);
     }
 
     public virtual void OnEndDrag(int sortingLayerID)
     {
-        // SEAM(Vibrator): Vibrator.Vibrate(Vibrator.dropIntensity);
+        Vibrator.Vibrate(Vibrator.dropIntensity);
         // On its parent's layer it takes the parent's order too, or flights and highlights could no longer lift it.
         Node.Order = sortingLayerID == Node.Parent?.EffectiveOrder.SortingLayer ? null : new DrawOrder(sortingLayerID);
     }

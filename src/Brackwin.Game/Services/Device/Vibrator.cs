@@ -17,7 +17,7 @@ public static class Vibrator
 
     public static void Vibrate(int intensity)
     {
-        // SEAM(SettingsDataManager): if (SettingsDataManager.Instance.IsVibrationOn)
-        GameRun.Platform.Haptics.Perform(intensity);
+        if (SettingsDataManager.Instance.IsVibrationOn)
+            GameRun.Platform.Haptics.Perform(intensity);
     }
 }

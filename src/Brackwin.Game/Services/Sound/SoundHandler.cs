@@ -8,10 +8,9 @@ public sealed class SoundHandler : Manager<SoundHandler>
     private const SoundType HomeMusic = SoundType.MetaBackgroundMusic;
     private const SoundType BoardMusic = SoundType.CoreBackgroundMusic;
 
-    // SEAM(SettingsDataManager): both read and write the settings record
-    public bool IsMusicOn { get; set; } = true;
+    public bool IsMusicOn { get => SettingsDataManager.Instance.IsMusicOn; set => SettingsDataManager.Instance.IsMusicOn = value; }
 
-    public bool IsSFXOn { get; set; } = true;
+    public bool IsSFXOn { get => SettingsDataManager.Instance.IsSFXOn; set => SettingsDataManager.Instance.IsSFXOn = value; }
 
     /// <summary>Safe at any time: the popups that come before the settings are loaded are silent.</summary>
     public static void Play(SoundType soundType) => InstanceOrNull?.PlaySound(soundType);

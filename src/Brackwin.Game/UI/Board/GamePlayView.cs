@@ -52,7 +52,7 @@ public sealed partial class GamePlayView : ScreenView
     public void OnBackButtonClick()
     {
         // SEAM(RewardStackDataManager): RewardStackDataManager.Instance.DeregisterOnStackUpdate(GameManager.Instance.GetCurrentGamePlayId());
-        // SEAM(GameManager): GameManager.Instance.LoadMeta();
+        GameManager.Instance.LoadMeta();
     }
 
     public void OnBackToMapClick()

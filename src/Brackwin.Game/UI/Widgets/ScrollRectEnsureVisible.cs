@@ -16,6 +16,7 @@ public sealed class ScrollRectEnsureVisible(ScrollView scroll) : Component
             onDone?.Invoke();
             return;
         }
+        scroll.StopMovement();
         _routine?.Stop();
         _routine = StartRoutine(Routine.Over(Seconds, t => scroll.Offset = float.Lerp(from, to, t), onDone));
     }
