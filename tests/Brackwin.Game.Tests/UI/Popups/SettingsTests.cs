@@ -1,0 +1,91 @@
+namespace Brackwin.Game.Tests.UI;
+
+public sealed class SettingsTests : IDisposable, IHaptics
+{
+    private readonly GameDriver _game = new GameDriver().StartAtHome();
+    private readonly List<int> _felt = [];
+    private readonly List<string> _visited = [];
+
+    public SettingsTests() => _game.Platform.LinkOpener.SystemOpener = address =>
+    {
+        _visited.Add(address);
+        return true;
+    };
+
+    public void Dispose() => _game.Dispose();
+
+    void IHaptics.Perform(int intensity) => _felt.Add(intensity);
+
+    [Fact]
+    public void TheSwitchesActAtOnce_AndSurviveAKill()
+    {
+        _game.Platform.Haptics = this;
+        Vibrator.Vibrate(Vibrator.tapIntensity);
+        _game.Click("Settings");
+        foreach (string name in new[] { "Music", "Sounds", "Notifications", "Vibration" })
+            _game.Click($"{name}Switch");
+        Vibrator.Vibrate(Vibrator.mergeIntensity);
+        Assert.Equal([6], _felt);
+
+        _game.Relaunch().PassLoading().Click("Settings");
+
+        Assert.Equal([false, false, false, false], _game.All<Switch>().Select(toggle => toggle.IsOn));
+    }
+
+    [Fact]
+    public void ALanguageIsTakenOnlyWhenApplied()
+    {
+        _game.Click("Settings");
+        _game.Click("Language");
+        _game.Click("Español");
+        _game.Click("Close");
+        _game.WaitUntilGone<LanguageSelectionView>();
+        _game.Click("Language");
+        _game.Click("Apply");
+        _game.WaitUntilGone<LanguageSelectionView>();
+        Assert.True(_game.Sees("Music"));
+
+        _game.Click("Language");
+        _game.Click("Español");
+        _game.Click("Apply");
+        Assert.True(_game.Sees("Música"));
+    }
+
+    [Theory]
+    [InlineData("mailto:desk@example.org", "mailto:desk@example.org?subject=Brackwin%3A%20Quandrel%20Games%20-%20Feedback&body=")]
+    [InlineData("", null)]
+    [InlineData("file:///bin/sh", null)]
+    [InlineData("http://example.org", null)]
+    [InlineData("/bin/sh -c true", null)]
+    public void OnlyHttpsAndMailLinksReachTheSystem(string address, string? opened)
+    {
+        _game.Platform.Settings.Links[Link.SupportMail] = address;
+        _game.Click("Settings");
+        _game.Click("Help");
+
+        Assert.Equal(opened, _visited.SingleOrDefault());
+    }
+
+    [Fact]
+    public void TheRatingIsAskedForAtItsLevels_UntilAnswered()
+    {
+        _game.Platform.Settings.Links[Link.StorePage] = "https://example.org/brackwin";
+        AutoPopupHandler.Instance.SetCanShowAutoOpenPopup(true);
+
+        Assert.False(AsksAt(4));
+        Assert.True(AsksAt(5));
+        _game.Click("Close");
+        Assert.True(AsksAt(12));
+        _game.Click("5 Stars");
+        Assert.False(AsksAt(24));
+        Assert.Equal(["https://example.org/brackwin"], _visited);
+
+        bool AsksAt(int level)
+        {
+            _game.WaitUntilGone<RateUsPopup>();
+            GlobalDataSavingManager.Instance.SaveOrderManiaPlayerData(new OrderManiaPlayerData { orderManiaLevel = level });
+            RateUsPopupManager.Instance.CheckForRateUsPopUpShow();
+            return _game.Shows<RateUsPopup>();
+        }
+    }
+}
