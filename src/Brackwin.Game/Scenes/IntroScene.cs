@@ -12,10 +12,10 @@ internal static class IntroScene
 
     private static BaseView[] Views() =>
     [
+        new LoadingView(),
         new NetworkErrorPopup(),
         new ApplicationUpdatePopup(),
         new SaveNoticeView(),
-        new LoadingView(),
         new LanguageSelectionView(),
         new TermsAndConditionPopup(),
         new MessagePopup(),

@@ -40,7 +40,7 @@ public sealed class SettingsDataManager : Manager<SettingsDataManager>
         if (GlobalDataSavingManager.Instance.GetSettingAndProfileConfig() is { } saved)
             _config = saved;
         else
-            IsVibrationOn = true; // SEAM(NudgeHandConfig): enableVibrationDefault
+            IsVibrationOn = RemoteServicesManager.Instance.remoteConfigManager.GetConfig<NudgeHandConfig>().configData.enableVibrationDefault;
         OnSelfInitializeComplete();
     }
 
