@@ -15,9 +15,9 @@ public sealed partial class LoadingView
         // It hangs from the top, so that nothing jumps when the banner takes the bottom of the screen.
         Node.Blocking().With(Kit.Art("shell/loading").Docked(Anchor.Top).With(
             logo,
-            _tipsText = Kit.Outlined(null, 42, 900).Sized(900, 120).At(0, -570),
+            _tipsText = Kit.Outlined(null, 42, 900).Sized(900, 108).At(0, -798),
             bar,
-            Kit.Outlined(null, 32, 300).Showing($"v{AppInfo.Version}").At(0, -768)));
+            Kit.Outlined(null, 32, 180).Showing($"v{AppInfo.Version}").Docked(Anchor.TopLeft, 0, -24)));
 
         _progressBarView = Node.Add(new ProgressBarView(bar, fillSpeed: 1.5f));
         _logo = logo.Node.Add(new Animator(new Clip(LogoClip).Scale(logo, (0, 0.6f), (0.25f, 1.06f), (0.4f, 1)).Alpha(logo, (0, 0), (0.15f, 1))));
