@@ -19,6 +19,7 @@ public sealed class RemoteConfigTests : IDisposable
         _game.WithRemote<EnergyConfig>(new { oneEnergyFillTime = 10 }).StartAtHome();
         Assert.Equal(10, Energy.oneEnergyFillTime);
         Assert.Same(Energy.energyByGems[^1], Energy.GetEnergyPurchaseData(99));
+        Assert.True(Energy.GetEnergyPurchaseData(0).currencyCost.currencyData is { currencyId: 2, quantity: > 0 });
 
         _game.WithRemote<EnergyConfig>(new { oneEnergyFillTime = 33 }).Relaunch().Platform.Settings.RemoteFetch.Fails = true;
         _game.PassLoading();

@@ -40,5 +40,6 @@ public sealed class SourceConfigData
 {
     public bool isSystemEnable;
 
-    // SEAM(DynamicCurrencyRewardData): public List<DynamicCurrencyRewardData> rechargeCosts = [];
+    /// <summary>The full price of skipping a cooldown, by generator level from 1.</summary>
+    public List<DynamicCurrencyRewardData> rechargeCosts = [];
 }

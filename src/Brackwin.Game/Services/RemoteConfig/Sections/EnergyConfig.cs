@@ -28,6 +28,6 @@ public sealed class EnergyConfigData
 /// <summary>One step of the ladder of energy for gems.</summary>
 public sealed class EnergyPurchaseData
 {
-    // SEAM(CurrencyPurchase): public required CurrencyPurchase currencyCost;
+    public CurrencyPurchase currencyCost = new();
     public int energyQuantity;
 }
