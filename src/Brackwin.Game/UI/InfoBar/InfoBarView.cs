@@ -1,0 +1,54 @@
+namespace Brackwin.Game.UI;
+
+/// <summary>One face of the card below the board. It fills its holder: words on the left, buttons on the right.</summary>
+public abstract class InfoBarView : ScreenView
+{
+    protected const float ButtonWidth = 132;
+    protected const float ButtonHeight = 108;
+
+    private const float Side = 18;
+
+    private readonly Node _buttons;
+
+    protected InfoBarView() => Node.Backed("kit/card").With(
+        Words = new Node("Words").Stretched(),
+        _buttons = new Row(6).Docked(Anchor.Right, -Side, 3).Node);
+
+    /// <summary>The room that the buttons leave.</summary>
+    protected Node Words { get; }
+
+    /// <summary>Gives the words whatever room the buttons now shown leave them.</summary>
+    public void RefreshButton() => Words.Stretched(new Insets(Side + 6, 9, Side + 9 + _buttons.Size.X, 18));
+
+    protected static Label NameLine(float indent) =>
+        Pinned(new Label(TextStyles.Heading with { Size = 38, Wraps = false, Alignment = Anchor.Left }), 0.6f, 1, indent);
+
+    protected static Label DescriptionLines(float indent) =>
+        Pinned(new Label(TextStyles.Caption with { Size = 32, LineHeight = 1.05f, Alignment = Anchor.Left }), 0, 0.62f, indent);
+
+    protected static KitButton IconButton(string name, Picture icon, Action onClick, ButtonColor color)
+    {
+        KitButton button = Kit.Button(null, onClick, color, Kit.TouchSize, ButtonHeight).Named(name);
+        button.Face.With(Kit.Icon(icon, 66).At(0, 9));
+        return button;
+    }
+
+    /// <summary>A button with a word above whatever it costs, pays or does.</summary>
+    protected static KitButton CaptionedButton(string term, IHasNode below, Action onClick, ButtonColor color, float width = 168)
+    {
+        KitButton button = Kit.Button(null, onClick, color, width, ButtonHeight + 12).Named(term);
+        button.Face.With(Kit.Outlined(term, 34, width - 24).At(0, 29), below.Node.At(0, -13));
+        return button;
+    }
+
+    protected InfoButton AddInfoButton() => Node.AddChild(new InfoButton(size: 54).At(Anchor.TopLeft, 42, -30));
+
+    protected void AddButtons(params IEnumerable<IHasNode?> buttons) => _buttons.With(buttons);
+
+    private static Label Pinned(Label label, float bottom, float top, float indent)
+    {
+        label.Stretched(new Insets(indent, 0, 0, 0));
+        (label.Node.AnchorMin, label.Node.AnchorMax) = (new Vector2(0, bottom), new Vector2(1, top));
+        return label;
+    }
+}
