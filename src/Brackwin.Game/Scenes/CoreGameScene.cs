@@ -18,6 +18,7 @@ internal static class CoreGameScene
         new CookingMachineTutorialView(),
         new NewDiscoveredSourceView(),
         new GamePlayView(),
+        new BubbleBurstActionView(),
 
         // Orders and levels.
     ];
@@ -29,6 +30,7 @@ internal static class CoreGameScene
 
         // What items use while they load: orders, effects, the booster, pools and registries.
         new OrderManager(),
+        new ItemBubbleHandler(),
 
         // The board.
 

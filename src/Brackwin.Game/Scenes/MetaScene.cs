@@ -42,6 +42,7 @@ internal static class MetaScene
         new MetaTaskRewardCollectView(),
         new UnClaimedRewardsCollectView(),
         new BoosterInfoToolTip(),
+        .. MainInfosHolder.CreateViews(),
 
         // The story.
 

@@ -31,8 +31,7 @@ public sealed partial class GamePlayView
             Kit.Art("board/counter").Docked(Anchor.Bottom, 0, -6),
             _scrollRect = new ScrollView(Axis.Horizontal, strip).Named("TopStrip").Stretched());
 
-        // SEAM(InfoView): the three info views go into the InfoHolder's constructor
-        InfoHolder = new InfoHolder();
+        InfoHolder = new InfoHolder(new InfoView(), new CookingMachineInfoView(), new UndoInfoView());
         PictureButton storage = Kit.Tile("icons/storage", OnStorageClick).Named("Storage");
         PictureButton home = Kit.Tile("icons/home", OnBackButtonClick).Named("Home");
         Node bottom = new Node("Bottom").Sized(Screen.Width, BottomBarHeight).At(Anchor.Bottom, 0, BottomBarHeight / 2).With(

@@ -38,11 +38,11 @@ public sealed partial class CookingMachineInfoView
                 _readyNameText = NameLine(DishRoom + 12),
                 _readyDescription = DescriptionLines(DishRoom + 12)));
         AddButtons(
-            _itemInButtons = new Row(6,
+            _itemInButtons = new Row(Gap,
                 IconButton("Remove", "icons/undo", OnRemoveButtonClick, ButtonColor.Harbour),
                 CookingButton = Kit.Button("Start", OnCookingStartButtonClick, width: 204, height: ButtonHeight)).Node,
-            _cookingButtons = new Row(6,
-                _buttonController = PURCHASE(Free, Ad, DynamicCurrency),
+            _cookingButtons = new Row(Gap,
+                _buttonController = PriceButtons(PurchaseType.Free, PurchaseType.Ad, PurchaseType.DynamicCurrency),
                 IconButton("Restore", "icons/undo", OnRestorClicked, ButtonColor.Harbour)).Node);
         _infoButton = AddInfoButton();
         Node.With(_startNowToolTip = new Tooltip(Kit.Caption("An order wants this. Start now!", 0)).Hidden());

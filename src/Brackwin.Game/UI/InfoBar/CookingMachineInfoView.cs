@@ -12,7 +12,7 @@ public sealed partial class CookingMachineInfoView : InfoBarView
     private Action? _removeItem;
     private Action? _cancelCooking;
 
-    public Button FreeButton => _buttonController.GetButton(PurchaseType.Free)!;
+    public Button FreeButton => _buttonController.GetButton(PurchaseType.Free);
 
     public void SetEmptyMachineInfo(BaseItemDataSO machine)
     {

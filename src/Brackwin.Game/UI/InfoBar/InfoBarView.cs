@@ -3,22 +3,37 @@ namespace Brackwin.Game.UI;
 /// <summary>One face of the card below the board. It fills its holder: words on the left, buttons on the right.</summary>
 public abstract class InfoBarView : ScreenView
 {
-    protected const float ButtonWidth = 132;
+    protected const float Gap = 6;
     protected const float ButtonHeight = 108;
 
+    private const float PriceWidth = 138;
     private const float Side = 18;
 
     private readonly Node _buttons;
 
-    protected InfoBarView() => Node.Backed("kit/card").With(
+    protected InfoBarView() => Node.With(
         Words = new Node("Words").Stretched(),
-        _buttons = new Row(6).Docked(Anchor.Right, -Side, 3).Node);
+        _buttons = new Row(Gap).Docked(Anchor.Right, -Side, 3).Node);
 
     /// <summary>The room that the buttons leave.</summary>
     protected Node Words { get; }
 
     /// <summary>Gives the words whatever room the buttons now shown leave them.</summary>
     public void RefreshButton() => Words.Stretched(new Insets(Side + 6, 9, Side + 9 + _buttons.Size.X, 18));
+
+    protected static InfoHolder Holder => GamePlayView.Current.InfoHolder;
+
+    protected static PurchaseButtonController PriceButtons(params PurchaseType[] kinds)
+    {
+        var buttons = new PurchaseButtonController(PriceWidth, ButtonHeight, kinds);
+        buttons.Node.Get<Row>()!.Spacing = new Vector2(Gap);
+        foreach (PurchaseType kind in kinds)
+            buttons.GetButton(kind).Label.InSize(40).Stretched(new Insets(12, 10, 12, 28));
+
+        // There is no room here for the word beside the ad's icon.
+        buttons.GetButton(PurchaseType.Ad).Sized(Kit.TouchSize, ButtonHeight).Label.InSize(48).Text = InlineIcons.Ad;
+        return buttons;
+    }
 
     protected static Label NameLine(float indent) =>
         Pinned(new Label(TextStyles.Heading with { Size = 38, Wraps = false, Alignment = Anchor.Left }), 0.6f, 1, indent);

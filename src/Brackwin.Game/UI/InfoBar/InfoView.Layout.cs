@@ -19,7 +19,7 @@ public sealed partial class InfoView
         Words.With(_itemName = NameLine(InfoButtonRoom), _itemDescription = DescriptionLines(0));
         InfoButton = AddInfoButton();
         AddButtons(
-            _buttonController = PURCHASE(Free, Ad, Currency, DynamicCurrency),
+            _buttonController = PriceButtons(PurchaseType.Free, PurchaseType.Ad, PurchaseType.Currency, PurchaseType.DynamicCurrency),
             _pinBubbleButton = new PinBubbleButton().Sized(Kit.TouchSize, ButtonHeight),
             _sellButton = CaptionedButton("Sell", _sellPrice = new Reward(42, RewardLook.Inline), OnSellItem, ButtonColor.Brass),
             _deleteButton = CaptionedButton("Delete", Kit.Icon("icons/trash", 48), OnDeleteItem, ButtonColor.Wax));

@@ -7,9 +7,9 @@ public sealed partial class InfoView : InfoBarView
 
     private BaseItemDataSO? _baseItemDataSO;
 
-    public Node SkipTimeButton => _buttonController.GetButton(PurchaseType.DynamicCurrency)!.Node;
+    public Node SkipTimeButton => _buttonController.GetButton(PurchaseType.DynamicCurrency).Node;
 
-    public Button FreeButton => _buttonController.GetButton(PurchaseType.Free)!;
+    public Button FreeButton => _buttonController.GetButton(PurchaseType.Free);
 
     public CurrencyPurchaseButton CurrencyPurchaseButton => (CurrencyPurchaseButton)_buttonController.GetPurchaseButton(PurchaseType.Currency)!;
 
@@ -33,7 +33,7 @@ public sealed partial class InfoView : InfoBarView
         if (freeAction is not null)
             SetButton(new FreePurchase(), freeAction);
         else if (bubbleData.canUnlockByAd)
-            SetButton(new AdPurchase { location = BubbleAdLocation }, adWatchAction);
+            SetButton(new AdPurchase(BubbleAdLocation), adWatchAction);
         SetButton(new CurrencyPurchase { currencyData = bubbleData.unlockCost }, purchaseAction);
     }
 
@@ -101,7 +101,7 @@ public sealed partial class InfoView : InfoBarView
     private BaseItem? RemoveSelectedItem()
     {
         ResetAll();
-        if (ItemSelectionHandler.Instance.SelectedItem is { } item && item.CurrentCell?.BaseItem == item && item.BaseItemDataSO == _baseItemDataSO)
+        if (ItemSelectionHandler.Instance.SelectedItem is { } item && item.MyCell?.BaseItem == item && item.BaseItemDataSO == _baseItemDataSO)
         {
             BoardItemHandler.Instance.DeleteItemFromBoard(item);
             return item;
