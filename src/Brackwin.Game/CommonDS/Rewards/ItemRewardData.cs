@@ -65,10 +65,7 @@ public sealed class ItemRewardData : BaseReward
 
     public override string GetName() => ItemHandler.Instance.GetBaseItemDataSO(itemID)?.itemName ?? "";
 
-    public override void OpenInfo(Node infoButton, bool canHideAllInfos)
-    {
-        // SEAM(MainInfosHolder): MainUIManager.Instance.GetView<MainInfosHolder>().ShowInfo(itemID, canHideAllInfos);
-    }
+    public override void OpenInfo(Node infoButton, bool canHideAllInfos) => MainUIManager.Instance.mainInfosHolder.ShowInfo(itemID, canHideAllInfos);
 
     // SEAM(ShopView): || MainUIManager.Instance.IsActiveInHierarchy<ShopView>()
     private static bool IsStackCovered() => MainUIManager.Instance.IsActiveInHierarchy<XPLevelPassView>();

@@ -9,7 +9,7 @@ public sealed partial class ItemBubbleHandler : Manager<ItemBubbleHandler>
 
     private readonly ItemBubbleManagerDataSO _rules = Content.Load<ItemBubbleManagerDataSO>("bubbles/rules.json");
     private readonly ItemClassificationDataSO _rarities = Content.Load<ItemClassificationDataSO>("bubbles/rarities.json");
-    private readonly Dictionary<ItemId, BubbleItem> _bubbleDict = [];
+    private readonly Dictionary<ItemId, BaseItem> _bubbleDict = [];
     private ItemBubblesSystemPlayerPersistantData _data = new();
     private BubbleConfigData _config = new();
 
@@ -31,27 +31,17 @@ public sealed partial class ItemBubbleHandler : Manager<ItemBubbleHandler>
         SaveData();
     }
 
-    public void CheckForBubbleSpawn(Cell destinationCell)
-    {
-        if (destinationCell.BaseItem is not { } merged || !CanBubbleSpawn(merged.ItemId, destinationCell, out BubbleItemGenerationData spawn))
-            return;
-        BaseItem bubble = ItemFactory.Instance.GenerateItem(spawn.bubbleItemToGenerate, ItemType.Bubble);
-        bubble.Node.Position = destinationCell.Node.Position;
-        spawn.cellToGenerateItemOn.SetItemData(bubble);
-        ItemAnimationHandler.Instance.OnItemSpawnFromSource(bubble, destinationCell, spawn.cellToGenerateItemOn);
-        SoundHandler.Play(SoundType.Bubble_Spawn);
-        CheckForItemBubbleTutorial();
-    }
+    // SEAM(BoardHandler): CheckForBubbleSpawn(Cell destinationCell)
 
     public bool IsItemBubbleWithItemIdAlreadyGenerated(ItemId itemId) => _bubbleDict.ContainsKey(itemId);
 
     public bool IsExceededCurrentBubbleGenerationCount() => GeneratedBubblesCount >= MaxBubblesGenerationAllowance;
 
-    public List<BubbleItem> GetAllBubbleItems() => [.. _bubbleDict.Values];
+    public List<BaseItem> GetAllBubbleItems() => [.. _bubbleDict.Values];
 
-    public void AddBubbleToDict(BubbleItem bubble) => _bubbleDict[bubble.ItemId] = bubble;
+    public void AddBubbleToDict(BaseItem bubble) => _bubbleDict[bubble.ItemId] = bubble;
 
-    public void RemoveBubbleFromDict(BubbleItem bubble) => _bubbleDict.Remove(bubble.ItemId);
+    public void RemoveBubbleFromDict(BaseItem bubble) => _bubbleDict.Remove(bubble.ItemId);
 
     public BubbleData GetBubbleDataForItem(ItemId itemId)
     {

@@ -34,9 +34,7 @@ public sealed class UndoInfoView : InfoBarView
     /// <summary>The price is taken back only if the item really returns.</summary>
     public void UndoOnSellButtonClick()
     {
-        if (!BoardItemHandler.Instance.HasDeletedItem)
-            Holder.ShowDefaultInfo();
-        else if (CurrencyDataManager.Instance.IsEnoughCurrency(_price) && Undo())
+        if (CurrencyDataManager.Instance.IsEnoughCurrency(_price) && Undo())
             CurrencyDataManager.Instance.Subtract(_price);
     }
 
@@ -50,11 +48,8 @@ public sealed class UndoInfoView : InfoBarView
 
     private bool Undo()
     {
-        bool hasReturned = BoardItemHandler.Instance.UndoDeletedItem();
-        if (BoardItemHandler.Instance.HasDeletedItem)
-            ToastMessageAnimation.Instance.PlayTextAnimation("Board Full", Node.Position);
-        else
-            Holder.ShowDefaultInfo();
-        return hasReturned;
+        // SEAM(BoardItemHandler): undo the deletion
+        Holder.ShowDefaultInfo();
+        return false;
     }
 }

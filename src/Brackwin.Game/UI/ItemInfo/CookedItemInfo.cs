@@ -19,10 +19,7 @@ public sealed class CookedItemInfo : BaseMainInfo
 
     public override void ShowInfo(BaseItemDataSO data)
     {
-        var recipe = CookingItemRelationHandler.Instance.GetCookedItemData(data.itemId);
-        _portrait.Picture = _cookedItem.Picture = SpriteOf(data.itemId);
-        _rawItem.SetView(recipe.RAW);
-        _cookingMachineItem.SetView(GetGeneratedFromItemId(new ItemId(recipe.MACHINE, FirstWorkingMachineLevel)));
+        // SEAM(CookingItemRelationHandler): read it from there
         base.ShowInfo(data);
     }
 }

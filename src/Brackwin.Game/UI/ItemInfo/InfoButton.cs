@@ -39,7 +39,7 @@ public sealed class InfoButton : PictureButton
         }
         catch
         {
-            // SEAM(AnalyticsManager): AnalyticsManager.Instance.SetCrashReportCustomKey("Info_Button_Data", $"{reward.GetType().Name} --- {reward.GetName()} --- {Node.Path}");
+            AnalyticsManager.Instance.SetCrashReportCustomKey("Info_Button_Data", $"{reward.GetType().Name} --- {reward.GetName()} --- {Node.Path}");
             throw;
         }
     }
