@@ -41,10 +41,10 @@ internal static class IntroScene
         new PrivacyPolicyManager(),
 
         // Statistics and the store decide whether the banner is owed, so the ads come after them.
+        new GameStatsCollector(),
         new GameIAPHandler(),
         new RemoveAdsIapHandler(),
         new AdManager(),
-        new GameStatsCollector(),
 
         // Definitions and pictures, which the home scene's views need while they are built.
         new ItemHandler(),

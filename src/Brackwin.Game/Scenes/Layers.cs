@@ -65,4 +65,7 @@ public static class DrawOrders
     public static readonly DrawOrder Toast = new(SortingLayers.Overlay, 30);
     public static readonly DrawOrder Curtain = new(SortingLayers.Overlay, 40);
     public static readonly DrawOrder Global = new(SortingLayers.Global);
+    public static readonly DrawOrder BannerBackdrop = new(SortingLayers.Platform, -3);
+    public static readonly DrawOrder Banner = new(SortingLayers.Platform, -2);
+    public static readonly DrawOrder BannerButton = new(SortingLayers.Platform, -1);
 }

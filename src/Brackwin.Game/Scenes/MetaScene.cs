@@ -9,7 +9,7 @@ internal static class MetaScene
     public static Node Build()
     {
         var views = new MainUIManager(Views());
-        return new Node().With(views, new ManagerLoader(views, Managers(new CameraRefHolder())));
+        return new Node().With(views, new SafeAreaBGHandler(), new ManagerLoader(views, Managers(new CameraRefHolder())));
     }
 
     private static BaseView[] Views() =>
@@ -25,6 +25,7 @@ internal static class MetaScene
         new SettingPopup(),
         new RateUsPopup(),
         new PurchaseFailPopUp(),
+        new RemoveAdsPurchaseView(),
         new NotEnoughCoinPopup(),
         new BufferingScreen(),
 

@@ -2,6 +2,8 @@ namespace Brackwin.Tools.Shots;
 
 internal sealed class KitShots : IShotSet
 {
+    private static readonly string[] EntryIcons = ["calendar", "arcade", "treat", "gift", "map", "gem", "token", "energy", "star", "ad", "puzzle"];
+
     public void Take(Studio studio)
     {
         GameDriver game = studio.NewGame().StartAtHome();
@@ -30,5 +32,16 @@ internal sealed class KitShots : IShotSet
         game.PressAt(GameDriver.CenterOf(pressed));
         game.Wait(0.3f);
         studio.Shot("kit");
+
+        sheet.Active = false;
+        HomeView home = MainUIManager.Instance.GetView<HomeView>();
+        foreach ((int i, string icon) in EntryIcons.Index())
+        {
+            EntryButton entry = (i % 2 == 0 ? home.leftEntries : home.rightEntries).AddChild(new EntryButton($"icons/{icon}", null));
+            entry.ShowTimer(i % 3 == 2 ? null : "23h 59m");
+            entry.Badge.Show(i % 4 == 0 ? i : 0);
+            entry.Alert.Node.Active = i % 4 == 1;
+        }
+        studio.Shot("entry-buttons");
     }
 }

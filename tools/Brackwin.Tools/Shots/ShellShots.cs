@@ -9,7 +9,10 @@ internal sealed class ShellShots : IShotSet
         Settle("language");
         game.Click("Apply");
         Settle("terms");
-        game = studio.NewGame().StartAtHome().Relaunch();
+        game = studio.NewGame().StartAtHome();
+        GlobalDataSavingManager.Instance.SaveOrderManiaPlayerData(new OrderManiaPlayerData { orderManiaLevel = 5 });
+        game.Step();
+        game.Relaunch();
         game.WaitFor<HomeView>();
         game.Wait(0.5f);
         studio.Shot("loading");
@@ -21,6 +24,7 @@ internal sealed class ShellShots : IShotSet
         game.Click("Settings");
         Settle("settings");
         game.Click("Close");
+        Show(views.GetView<RemoveAdsPurchaseView>(), "remove-ads");
         Show(views.GetView<RateUsPopup>(), "rate-us");
         Show(views.GetView<NotEnoughCoinPopup>(), "not-enough-coins");
         Show(views.GetView<PurchaseFailPopUp>(), "purchase-failed");

@@ -82,7 +82,6 @@ internal sealed class LocalAdNetwork(AdNetworkSettings settings, PlatformScreen 
         if (!_banners.TryGetValue(unitId, out HouseBanner? shown) || shown is not null)
             return;
         HouseBanner banner = screen.Show(new HouseBanner(() => Reported?.Invoke(new AdReport(AdReportKind.Clicked, unitId))));
-        banner.Node.SiblingIndex = 0;
         _banners[unitId] = banner;
     }
 

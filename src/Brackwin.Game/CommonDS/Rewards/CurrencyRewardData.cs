@@ -5,7 +5,7 @@ namespace Brackwin.Game.CommonDS;
 /// <summary>An amount of one currency: a reward, or a price.</summary>
 public sealed class CurrencyRewardData : BaseReward
 {
-    [JsonProperty("ci")]
+    [CurrencyId, JsonProperty("ci")]
     public int currencyId;
 
     [JsonProperty("q")]

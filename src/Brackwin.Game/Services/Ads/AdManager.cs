@@ -41,7 +41,7 @@ public sealed class AdManager : Manager<AdManager>
     public void LoadConfigData()
     {
         _isBannerDue = RemoteServicesManager.Instance.remoteConfigManager.GetConfig<AdConfig>().configData is { showBannerAd: true } config
-            // SEAM(GameStatsCollector): && GameStatsCollector.Instance.TotalSessions >= config.bannerStartSession
+            && GameStatsCollector.Instance.TotalSessions >= config.bannerStartSession
             && GlobalDataSavingManager.Instance.GetOrderManiaLevel() >= config.bannerShowAtOrderManiaLevel;
     }
 

@@ -35,8 +35,7 @@ public sealed class RemoveAdsIapHandler : Manager<RemoveAdsIapHandler>
             _playerData.isRemoveAdPurchased = true;
             SaveData();
         }
-        // SEAM(GameStatsCollector): && GameStatsCollector.Instance.TodaySessionCount == 1
-        if (!IsRemoveAdPurchase())
+        if (!IsRemoveAdPurchase() && GameStatsCollector.Instance.TodaySessionCount == 1)
         {
             _playerData.isPopupShownInDay = false;
             SaveData();
@@ -59,13 +58,22 @@ public sealed class RemoveAdsIapHandler : Manager<RemoveAdsIapHandler>
         _playerData.isRemoveAdPurchased = true;
         SaveData();
         AdManager.Instance.StopIntrusiveAds();
-        // SEAM(MessagePopup): "Purchase Successful", "Banner ads removed! Please restart the game.", "Restart" -> GameManager.RestartGame, no close
+        GlobalUIManager.Instance.GetView<MessagePopup>().ShowView(
+            "Purchase Successful", "Banner ads removed! Please restart the game.", "Restart", GameManager.Instance.RestartGame, keepCloseButton: false);
     }
 
     /// <summary>Offers the product, at most once a day.</summary>
     public void ShowRemoveAdOffer()
     {
-        // SEAM(RemoveAdsPurchaseView): queue it
+        if (_playerData.isPopupShownInDay)
+            return;
+        var offer = MainUIManager.Instance.GetView<RemoveAdsPurchaseView>();
+        AutoPopupHandler.Instance.AddImmediateNextInAutoPopupList(offer, () =>
+        {
+            offer.ShowView();
+            _playerData.isPopupShownInDay = true;
+            SaveData();
+        });
     }
 
     protected override void SelfInitialize()

@@ -45,6 +45,6 @@ public sealed class GameIAPHandler : Manager<GameIAPHandler>
     {
         onFailAction?.Invoke();
         MainUIManager.Instance.HideView<BufferingScreen>();
-        // SEAM(PurchaseFailPopUp): MainUIManager.Instance.ShowView<PurchaseFailPopUp>();
+        MainUIManager.Instance.ShowView<PurchaseFailPopUp>();
     }
 }

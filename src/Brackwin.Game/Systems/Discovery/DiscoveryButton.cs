@@ -11,7 +11,7 @@ public sealed class DiscoveryButton : Component
 
     public DiscoveryButton()
     {
-        PictureButton tile = Kit.Tile("icons/book", OnButtonClicked, "Book");
+        PictureButton tile = Kit.Tile("icons/book", OnButtonClicked, "Book", HomeView.TileSize);
         Node.Sized(tile.Node.Size.X).With(tile.With(_notification = Badge.Alert().At(Anchor.TopRight, -12, -12).Node));
         _book = Node.Add(new Animator(
             new Clip(HopClip).Scale(tile, (0, 1), (0.18f, 1.14f), (0.6f, 1)).Angle(tile, (0, 0), (0.15f, 7), (0.3f, -7), (0.45f, 4), (0.6f, 0))));

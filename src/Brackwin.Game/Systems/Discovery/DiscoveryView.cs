@@ -38,7 +38,7 @@ public sealed partial class DiscoveryView : BaseView
     public override void ShowView()
     {
         _canScroll = true;
-        // SEAM(HomeView): MainUIManager.Instance.HideView<HomeView>();
+        MainUIManager.Instance.HideView<HomeView>();
         TopBar.Current.ShowAbovePopup();
         base.ShowView();
         CheckForNotificationIcon();
@@ -54,7 +54,7 @@ public sealed partial class DiscoveryView : BaseView
         After(CloseSeconds, () =>
         {
             base.HideView();
-            // SEAM(HomeView): MainUIManager.Instance.ShowView<HomeView>();
+            MainUIManager.Instance.ShowView<HomeView>();
         });
     }
 

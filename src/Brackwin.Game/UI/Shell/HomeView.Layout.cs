@@ -22,11 +22,13 @@ public sealed partial class HomeView
                 // SEAM(MatchTheNodeButton): matchTheNodeButton = new MatchTheNodeButton(),
                 dailyTaskOffersButtonParent = new Column(Gap).Named("DailyTaskOffers").Node),
             // SEAM(CaseNoteButton): caseNoteButton = new CaseNoteButton().At(Anchor.BottomLeft, 138, BottomRow),
-            // SEAM(DiscoveryButton): discoveryButton = new DiscoveryButton().At(Anchor.BottomRight, -138, BottomRow),
+            discoveryButton = new DiscoveryButton().At(Anchor.BottomRight, -138, BottomRow),
             playButton);
     }
 
     public Node playButton { get; }
+
+    public DiscoveryButton discoveryButton { get; }
 
     /// <summary>For the <see cref="EntryButton"/>s of events. Each side holds six, and closes up over the hidden ones.</summary>
     public Node leftEntries { get; }
