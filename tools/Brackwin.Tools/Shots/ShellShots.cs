@@ -31,7 +31,8 @@ internal sealed class ShellShots : IShotSet
         Show(views.SpawnView(() => new NoInternetView())!, "no-internet");
         Show(views.SpawnView(() => new NoAdAvailablePopup())!, "no-ad");
         Show(views.SpawnView(() => new QuitGamePopup())!, "quit");
-        GlobalUIManager.Instance.GetView<MessagePopup>().ShowView("Help", "The case will keep until you are back.", "OK", null, keepCloseButton: true);
+        GlobalUIManager.Instance.GetView<MessagePopup>()
+            .ShowView("Purchase Successful", "Banner ads removed! Please restart the game.", "OK", null, keepCloseButton: false);
         Settle("message");
         game.Click("OK");
 

@@ -59,7 +59,8 @@ public sealed class RemoveAdsIapHandler : Manager<RemoveAdsIapHandler>
         SaveData();
         AdManager.Instance.StopIntrusiveAds();
         GlobalUIManager.Instance.GetView<MessagePopup>().ShowView(
-            "Purchase Successful", "Banner ads removed! Please restart the game.", "Restart", GameManager.Instance.RestartGame, keepCloseButton: false);
+            "Purchase Successful", "Banner ads removed! Please restart the game.", "Restart",
+            GameManager.Instance.RestartGame, keepCloseButton: false);
     }
 
     /// <summary>Offers the product, at most once a day.</summary>

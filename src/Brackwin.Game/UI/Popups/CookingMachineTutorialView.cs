@@ -27,7 +27,8 @@ public sealed class CookingMachineTutorialView : BaseView
     }
 
     private static Column Step(Picture from, Picture to, string term) =>
-        Kit.Well(new Row(12, Kit.Icon(from, 156), Kit.Icon("icons/next", 60).Turned(90), Kit.Icon(to, 156), Kit.Body(term, 336, 156).Aligned(Anchor.Left)));
+        Kit.Well(new Row(12,
+            Kit.Icon(from, 156), Kit.Icon("icons/next", 60).Turned(90), Kit.Icon(to, 156), Kit.Body(term, 336, 156).Aligned(Anchor.Left)));
 
     private void AllowTap(bool isAllowed) => (TapToContinueButton.Interactable, _prompt.Node.Alpha) = (isAllowed, isAllowed ? 1 : 0);
 }

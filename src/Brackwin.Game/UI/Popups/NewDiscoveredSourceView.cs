@@ -16,7 +16,8 @@ public sealed class NewDiscoveredSourceView : BaseView
     {
         _sourceImage.Picture = SpriteHandler.Instance.GetCategorySprite(baseitemDataSO.itemId);
         _containedItems.Node.DestroyChildren();
-        _containedItems.With(containedItemIds.Select(id => Kit.Plate("kit/well", 168, 168).With(Kit.Icon(SpriteHandler.Instance.GetCategorySprite(id), 144))));
+        foreach (ItemId id in containedItemIds)
+            _containedItems.With(Kit.Plate("kit/well", 168, 168).With(Kit.Icon(SpriteHandler.Instance.GetCategorySprite(id), 144)));
         ShowView();
         SoundHandler.Play(SoundType.NewSourceDiscoveredView);
     }

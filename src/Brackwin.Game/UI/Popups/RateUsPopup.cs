@@ -13,7 +13,8 @@ public sealed class RateUsPopup : BaseView
             Kit.Body("A kind word helps other sleuths find their way to Saltmarrow."),
             new Row(24, Kit.Button("Feedback", OnFeedbackClick, ButtonColor.Sky), Kit.Button("5 Stars", OnFiveStarClick)));
 
-        static Node Star(int place) => new Node().Sized(144).With(Kit.Icon("icons/star", 168 - 21 * Math.Abs(place)).At(0, 21 - 10 * place * place).Turned(-9 * place));
+        static Node Star(int place) =>
+            new Node().Sized(144).With(Kit.Icon("icons/star", 168 - 21 * Math.Abs(place)).At(0, 21 - 10 * place * place).Turned(-9 * place));
     }
 
     public static string GetURL() => GameRun.Platform.Links.AddressOf(Link.StorePage);

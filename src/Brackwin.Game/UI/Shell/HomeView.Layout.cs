@@ -38,5 +38,6 @@ public sealed partial class HomeView
 
     public Node dailyTaskOffersButtonParent { get; }
 
-    private static Node SideColumn(Vector2 corner, float x) => new Column(Gap).Sized(EntryButton.Width, 0).Docked(corner, x, -TopBar.Height - 24).Node;
+    private static Node SideColumn(Vector2 corner, float x) =>
+        new Column(Gap).Sized(EntryButton.Width, 0).Docked(corner, x, -TopBar.Height - 24).Node;
 }
