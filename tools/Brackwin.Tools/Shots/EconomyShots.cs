@@ -11,6 +11,11 @@ internal sealed class EconomyShots : IShotSet
         game.Click(game.WaitFor<EnergyView>());
         game.Wait(1);
         studio.Shot("energy");
+        game.Click(nameof(CurrencyPurchaseButton));
+        game.Wait(3);
+        game.Click(game.WaitFor<EnergyView>());
+        game.Wait(1);
+        studio.Shot("energy-again");
         game.Click("Close");
 
         game.Click(game.WaitFor<XpView>());

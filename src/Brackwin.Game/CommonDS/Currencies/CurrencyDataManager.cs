@@ -66,7 +66,8 @@ public sealed class CurrencyDataManager : Manager<CurrencyDataManager>
         TopBar.Current.GetCurrencyViewById(price.currencyId).UpdateData();
     }
 
-    // SEAM(DynamicCurrencyRewardData): public void Subtract(DynamicCurrencyRewardData price, Action<bool>? callback = null) => Subtract(price.dynamicCurrencyId, price.quantity, callback);
+    public void Subtract(DynamicCurrencyRewardData price, Action<bool>? callback = null) =>
+        Subtract(price.dynamicCurrencyId, price.quantity, callback);
 
     public void Subtract(DynamicCurrency kind, int amount, Action<bool>? callback = null) =>
         Subtract(new CurrencyRewardData(GetCurrencyId(kind), amount), callback);

@@ -19,7 +19,7 @@ public sealed partial class DiscoveryView
             Kit.Icon("icons/magnifier", 384).At(30, 60));
 
         PopIn(new Node("Book").Stretched(new Insets(24, 240, 24, 36)).Backed("kit/panel").Blocking().With(
-            _tabs = new Row(0).Docked(Anchor.Top, 0, -108).Node,
+            _tabs = new Row(0).Docked(Anchor.Top, 0, -102).Node,
             new Image("kit/card").Stretched(new Insets(54, 204, 54, 60)).With(
                 _scroll = new ScrollView(Axis.Vertical, _pageParent = new Column(0).Node).Stretched(new Insets(12, 15, 12, 27))),
             cover,

@@ -75,7 +75,7 @@ public sealed class EnergyHandler : Manager<EnergyHandler>
     public void OnEnergyPurchaseByGem()
     {
         AnalyticsManager.Instance.GetHandler<CurrencyAnalyticsHandler>().OnEnergyPurchase(_today.currentPurchaseCount + 1);
-        // SEAM(PurchaseButtonController): EnergyPurchaseData.currencyCost.LogResourceEvent(ResourceFlowType.Sink, "trade", "energyPurchase");
+        EnergyPurchaseData.currencyCost.LogResourceEvent(ResourceFlowType.Sink, "trade", "energyPurchase");
         _today.currentPurchaseCount++;
         SaveData();
     }
@@ -131,6 +131,9 @@ public sealed class EnergyHandler : Manager<EnergyHandler>
 
     private void SetData()
     {
+        // The machine may have slept through the countdown's last tick.
+        if (CanShowResetTimer)
+            MainUIManager.Instance.HideView<EnergyPurchaseView>();
         Begin(new EnergyPlayerData { resetTime = Utility.GetUpcomingTime(_config.resetHour, _config.resetMinute) });
         SaveData();
     }

@@ -52,7 +52,7 @@ public sealed partial class EnergyPurchaseView : BaseView
 
     private void SetEnergyByCurrency()
     {
-        // SEAM(PurchaseButtonController): _purchaseButtons.SetButton(Energy.EnergyPurchaseData.currencyCost, OnGemPurchaseButtonClick);
+        _purchaseButtons.SetButton(Energy.EnergyPurchaseData.currencyCost, OnGemPurchaseButtonClick);
         _gemCard.Amount.Text = $"+{Energy.EnergyPurchaseData.energyQuantity}";
     }
 
@@ -61,7 +61,7 @@ public sealed partial class EnergyPurchaseView : BaseView
         _adCard.Node.Active = Energy.CanWatchAdForEnergy();
         if (!_adCard.Node.Active)
             return;
-        // SEAM(PurchaseButtonController): _purchaseButtons.SetButton(new AdPurchase { location = "Extra Energy" }, OnAdPurchaseButtonClick);
+        _purchaseButtons.SetButton(new AdPurchase("Extra Energy"), OnAdPurchaseButtonClick);
         _adCard.Amount.Text = $"+{Energy.EnergyByAd}";
     }
 

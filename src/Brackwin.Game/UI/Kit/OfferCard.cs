@@ -13,7 +13,7 @@ public sealed record OfferLook(Color Header, Color Stage)
 public sealed class OfferCard : Image
 {
     public const float Width = 384;
-    public const float Height = 516;
+    public const float Height = 522;
 
     /// <param name="buttons">They share one place at the foot, each over the one before.</param>
     public OfferCard(string? title, Picture? goods, OfferLook look, params IEnumerable<IHasNode> buttons)
