@@ -29,8 +29,11 @@ public static class Balances
                 return save;
             IClock clock = Stage.Current.Clock;
             DateTime now = TimeZoneInfo.ConvertTimeFromUtc(clock.UtcNow, clock.Zone), reset = now.Date.AddHours(new EnergyConfigData().resetHour);
-            var today = new EnergyPlayerData { lastRechargeTime = (int)TimerUtility.GetTotalSeconds(now), resetTime = reset > now ? reset : reset.AddDays(1) };
-            save.Put(PrefsConstants.Energy_Data_Key, today);
+            save.Put(PrefsConstants.Energy_Data_Key, new EnergyPlayerData
+            {
+                lastRechargeTime = (int)TimerUtility.GetTotalSeconds(now),
+                resetTime = reset > now ? reset : reset.AddDays(1),
+            });
             return save.SetBalance(CurrencyConstant.Energy, energy);
         }
     }

@@ -40,9 +40,7 @@ internal sealed class EconomyShots : IShotSet
 
         foreach (string item in (string[])["1$1", "1$2", "1$3", "1$4", "1$5", "1$6", "2$1", "2$2", "2$3", "5$1", "10$3", "10$4"])
             DiscoveryHandler.Instance.Discover(ItemId.Parse(item));
-        MainUIManager.Instance.ShowView<DiscoveryView>();
-        game.Wait(0.47f);
-        studio.Shot("book-opening");
+        game.Click("Book");
         game.Wait(1);
         for (int i = 0; i < 4; i++)
             game.Click("Gift");

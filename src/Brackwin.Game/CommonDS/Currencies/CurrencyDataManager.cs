@@ -75,7 +75,8 @@ public sealed class CurrencyDataManager : Manager<CurrencyDataManager>
     /// <summary>Pays all of the prices or none. It answers yes before it pays; after a no it opens the shop, whatever was short.</summary>
     public void SubtractMulti(IReadOnlyList<CurrencyRewardData> prices, Action<bool>? callback = null)
     {
-        bool isCovered = prices.GroupBy(price => price.currencyId).All(same => GetCurrencyQuantity(same.Key) >= same.Sum(price => (long)price.quantity));
+        bool isCovered = prices.GroupBy(price => price.currencyId)
+            .All(same => GetCurrencyQuantity(same.Key) >= same.Sum(price => (long)price.quantity));
         callback?.Invoke(isCovered);
         if (!isCovered)
         {

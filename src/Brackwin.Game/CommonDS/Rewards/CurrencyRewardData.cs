@@ -32,7 +32,8 @@ public sealed class CurrencyRewardData : BaseReward
     public override void GiveReward() => CurrencyDataManager.Instance.AddReward(this);
 
     public override void PlayAnimation(Node from, Action? onEnd = null) =>
-        CollectAnimationManager.Instance.PlayCurrencyCollectAnimation(this, from.Position, onEnd, TopBar.Current.GetCurrencyViewById(currencyId).UpdateData);
+        CollectAnimationManager.Instance.PlayCurrencyCollectAnimation(
+            this, from.Position, onEnd, TopBar.Current.GetCurrencyViewById(currencyId).UpdateData);
 
     public override void LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId)
     {

@@ -8,15 +8,18 @@ public sealed class DiscoveryCategoryView : Component
     private const float Width = SlotsInARow * (DiscoveryItemView.Size + SlotGap) - SlotGap;
 
     private readonly DiscoveryItemView[] _slots;
+    private readonly TranslatedName _chainName;
     private readonly Label _name;
 
     public DiscoveryCategoryView(DiscoveryView book, DiscoveryCategoryDataSO category)
     {
         CategoryId = category.categoryId;
+        _chainName = new TranslatedName(ItemHandler.Instance.GetCategoryDataSO(CategoryId)!.categoryName);
         _slots = [.. category.discoveryItemDataSOs.Select((item, index) => new DiscoveryItemView(book, this, item, index))];
         new Column(12,
             _name = Kit.Heading(null, Width).Aligned(Anchor.Left),
             new Grid(SlotsInARow, SlotGap, _slots) { Alignment = Anchor.Left }.Sized(Width, 0)).Having(this);
+        SetDiscoverdItemText();
     }
 
     public int CategoryId { get; }
@@ -28,12 +31,11 @@ public sealed class DiscoveryCategoryView : Component
 
     public void SetDiscoveryItemView(ItemId itemId) => _slots[DiscoveryHandler.Instance.GetItemIndex(itemId)].SetItem();
 
-    public void SetDiscoverdItemText()
-    {
-        string name = MergeLocalization.GetTranslate(ItemHandler.Instance.GetCategoryDataSO(CategoryId)!.categoryName);
-        _name.Text = $"{name} ({_slots.Count(slot => slot.IsItemUnlocked())}/{_slots.Length})";
-    }
+    public void SetDiscoverdItemText() => _name.SetTerm("{0} ({1}/{2})", _chainName, _slots.Count(slot => slot.IsItemUnlocked()), _slots.Length);
 
-    // At every showing, since the language may have changed.
-    protected override void OnEnabled() => SetDiscoverdItemText();
+    // The label fills in its parameters anew at each change of language.
+    private sealed record TranslatedName(string Term)
+    {
+        public override string ToString() => MergeLocalization.GetTranslate(Term);
+    }
 }

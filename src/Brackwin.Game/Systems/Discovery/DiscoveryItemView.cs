@@ -26,7 +26,10 @@ public sealed class DiscoveryItemView : Image
             _itemImage = Kit.Icon(ItemHandler.Instance.GetItemSprite(item.itemId), 128),
             _giftButton = new Button(OnGiftButtonClick).Named("Gift").Stretched().With(box));
         _gift = _giftButton.Node.Add(new Animator(
-            new Clip(IdleClip, loops: true).Scale(box, (0, 1), (0.2f, 1.12f), (0.6f, 1)).Angle(box, (0, 0), (0.15f, 9), (0.3f, -9), (0.5f, 0)).Lasting(1.3f),
+            new Clip(IdleClip, loops: true)
+                .Scale(box, (0, 1), (0.2f, 1.12f), (0.6f, 1))
+                .Angle(box, (0, 0), (0.15f, 9), (0.3f, -9), (0.5f, 0))
+                .Lasting(1.3f),
             new Clip(OpenClip).Scale(box, (0, 0.85f), (0.22f, 1.5f), (0.4f, 0))));
     }
 

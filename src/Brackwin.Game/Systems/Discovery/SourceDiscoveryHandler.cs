@@ -7,7 +7,8 @@ public sealed class SourceDiscoveryHandler : Manager<SourceDiscoveryHandler>
     public Dictionary<int, List<ItemId>> itemSourceMappingDict { get; } = Content.Load<Dictionary<int, List<ItemId>>>("economy/item-sources.json");
 
     /// <summary>A chain that needs no generator is always available.</summary>
-    public bool IsSourceAvailable(int categoryId) => !itemSourceMappingDict.TryGetValue(categoryId, out List<ItemId>? sources) || sources.Exists(IsOwned);
+    public bool IsSourceAvailable(int categoryId) =>
+        !itemSourceMappingDict.TryGetValue(categoryId, out List<ItemId>? sources) || sources.Exists(IsOwned);
 
     private static bool IsOwned(ItemId source)
     {

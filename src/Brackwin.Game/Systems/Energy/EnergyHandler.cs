@@ -131,9 +131,6 @@ public sealed class EnergyHandler : Manager<EnergyHandler>
 
     private void SetData()
     {
-        // The machine may have slept through the countdown's last tick.
-        if (CanShowResetTimer)
-            MainUIManager.Instance.HideView<EnergyPurchaseView>();
         Begin(new EnergyPlayerData { resetTime = Utility.GetUpcomingTime(_config.resetHour, _config.resetMinute) });
         SaveData();
     }

@@ -5,7 +5,7 @@ public sealed class EnergyPlayerData
 {
     public int adsWatchedToday;
 
-    /// <summary>When the running wait for one unit began. The reset puts it back to the epoch, which is what refills the energy each morning.</summary>
+    /// <summary>When the running wait for one unit began. The reset puts it back to the epoch, which refills the energy each morning.</summary>
     public int lastRechargeTime;
 
     public int currentPurchaseCount;

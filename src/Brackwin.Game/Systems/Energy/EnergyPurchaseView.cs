@@ -65,15 +65,16 @@ public sealed partial class EnergyPurchaseView : BaseView
         _adCard.Amount.Text = $"+{Energy.EnergyByAd}";
     }
 
-    // It closes just before the reset, so that it never shows a price that no longer holds.
+    // It closes just before the reset, or just after one that the machine slept through, so that it never shows a stale price.
     private void OnTick(double remainingTime)
     {
         ShowTimeToReset(remainingTime);
-        if (remainingTime <= 1)
+        if (remainingTime <= 1 || !Energy.CanShowResetTimer)
             HideView();
     }
 
-    private void ShowTimeToReset(double seconds) => _resetText.SetTerm("Price resets in {0}", TimerUtility.FormateTime(TimeSpan.FromSeconds(seconds)));
+    private void ShowTimeToReset(double seconds) =>
+        _resetText.SetTerm("Price resets in {0}", TimerUtility.FormateTime(TimeSpan.FromSeconds(seconds)));
 
     private void OnGemPurchaseButtonClick(bool status)
     {

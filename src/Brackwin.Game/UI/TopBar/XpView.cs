@@ -1,6 +1,6 @@
 namespace Brackwin.Game.UI;
 
-/// <summary>The level star and its bar. Unlike the other counters it follows its balances, and a level is taken only when its bar has filled.</summary>
+/// <summary>The level star and its bar. It follows its balances, and a level is taken only when its bar has filled.</summary>
 public sealed class XpView : CurrencyView
 {
     private const float FillSeconds = 0.6f;

@@ -1,4 +1,4 @@
-namespace Brackwin.Game.Tests.CommonDS;
+namespace Brackwin.Game.Tests;
 
 public sealed class CurrencyTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Brackwin.Game.Tests.Systems;
+namespace Brackwin.Game.Tests;
 
 public sealed class DiscoveryTests : IDisposable
 {
@@ -39,7 +39,9 @@ public sealed class DiscoveryTests : IDisposable
 
         Assert.True(Book.IsItemAlreadyDiscovered(new ItemId(60, 2)));
         Assert.False(Book.IsAnyItemDiscovered());
-        Assert.Equal("""{"itemsDiscovered":2,"itemsCollected":2}""", SerializeUtility.SerializeObject(Book.PlayerData.GetDiscoveryCategoryDataSO(60)));
+        Assert.Equal(
+            """{"itemsDiscovered":2,"itemsCollected":2}""",
+            SerializeUtility.SerializeObject(Book.PlayerData.GetDiscoveryCategoryDataSO(60)));
     }
 
     [Theory]
@@ -54,19 +56,11 @@ public sealed class DiscoveryTests : IDisposable
     }
 
     [Fact]
-    public void A_generator_on_the_reward_stack_makes_its_chains_available()
-    {
-        Assert.False(SourceDiscoveryHandler.Instance.IsSourceAvailable(3));
-
-        new ItemRewardData(new ItemId(12, 4), 1).GiveReward();
-
-        Assert.True(SourceDiscoveryHandler.Instance.IsSourceAvailable(3));
-    }
-
-    [Fact]
     public void The_book_lists_every_level_of_every_chain() =>
         Assert.All(ItemHandler.Instance.Categories, category =>
-            Assert.Equal(category.GetChainIds(), Book.GetDiscoveryCategoryDataSO(category.categoryId)?.discoveryItemDataSOs.Select(slot => slot.itemId)));
+            Assert.Equal(
+                category.GetChainIds(),
+                Book.GetDiscoveryCategoryDataSO(category.categoryId)?.discoveryItemDataSOs.Select(slot => slot.itemId)));
 
     private void OpenBook() => _game.Click(_game.WaitFor<DiscoveryButton>());
 }

@@ -1,4 +1,4 @@
-namespace Brackwin.Game.Tests.Systems;
+namespace Brackwin.Game.Tests;
 
 public sealed class EnergyTests : IDisposable
 {
