@@ -20,7 +20,7 @@ public sealed class RewardCollectionAnimation : Component
 
     public RewardCollectionAnimation() => Node.Stretched().With(
         _tapBlocker = new Node("TapBlocker").Stretched().Blocking().Hidden(),
-        _playButtonPlace = new Node().At(Anchor.BottomRight, -156, 300).With(
+        _playButtonPlace = new Node().At(Anchor.BottomRight, -156, 456).With(
             _playButton = Kit.Plate("kit/button-leaf", 264, 144).Named("SlidingPlay").Hidden().With(Kit.Outlined("Play", 60, 216).At(0, 9)).Node));
 
     public Vector2 playButtonDefaultPos => _playButtonPlace.Position;

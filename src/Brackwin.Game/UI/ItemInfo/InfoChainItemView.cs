@@ -11,7 +11,7 @@ public sealed class InfoChainItemView : Component
     private readonly Image _frame = Kit.Plate("kit/frame", MainInfoItemView.Size + 18, MainInfoItemView.Size + 18).Named("Current");
 
     public InfoChainItemView() => new Column(12,
-        _heading = Kit.Heading("Merge to level up").InSize(40),
+        _heading = Kit.Heading("Levels").InSize(40),
         _grid = new Grid(PerRow, 36) { Alignment = Anchor.Left }.Node).Having(this);
 
     public void Show(ItemId itemId) => SetItemInfoViews(itemId, itemId.CategoryData!.GetChainIds());

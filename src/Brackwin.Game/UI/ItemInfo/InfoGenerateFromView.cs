@@ -7,9 +7,9 @@ public sealed class InfoGenerateFromView : Component
     private readonly InfoButton _infoButton;
     private readonly Label _dropChanceText;
 
-    public InfoGenerateFromView() => Node.Sized(138).With(
-        _itemImage = Kit.Icon(null, 126),
-        _dropChanceText = Kit.Outlined(null, 34, 132).At(Anchor.Bottom, 0, 12),
+    public InfoGenerateFromView() => Node.Sized(138, 156).With(
+        _itemImage = Kit.Icon(null, 126).At(0, 3),
+        _dropChanceText = Kit.Outlined(null, 34, 132).At(Anchor.Bottom, 0, 9),
         _infoButton = new InfoButton(size: 48).At(Anchor.TopRight, -18, -18));
 
     public void SetView(ItemId itemId)

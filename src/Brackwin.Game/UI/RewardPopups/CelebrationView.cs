@@ -16,7 +16,7 @@ public abstract class CelebrationView : BaseView
         PopIn(backdrop);
         Node.With(_tapToContinueButton = Kit.TapArea(OnTapToContinueClick).With(
             Rows = new Column(36, Title = new Ribbon(title, 864)).At(0, 84),
-            _prompt = Kit.Outlined("Tap to Continue", 52, 900).At(Anchor.Bottom, 0, 168),
+            _prompt = Kit.Outlined("Tap to Continue", 52, 900).At(Anchor.Bottom, 0, 330),
             _confettiCannon = new Node("Confetti")));
         _prompt.Having(new Animator(new Clip("Pulse", loops: true).Scale(_prompt, (0, 1), (0.6f, 1.07f), (1.2f, 1))) { Idle = "Pulse" });
     }
