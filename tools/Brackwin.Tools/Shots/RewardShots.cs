@@ -38,6 +38,7 @@ internal sealed class RewardShots : IShotSet
         Collect();
 
         UnClaimedRewardsManager.Instance.AddRewards(rewards);
+        AutoPopupHandler.Instance.SetCanShowAutoOpenPopup(true);
         Show("unclaimed", 1.5f);
 
         void Show(string name, float after)
