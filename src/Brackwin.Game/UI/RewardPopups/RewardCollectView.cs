@@ -16,7 +16,7 @@ public class RewardCollectView : CelebrationView
     private Action? _onHide;
 
     public RewardCollectView()
-        : base(null) => Rows.With(_cards = new RewardGrid(columns: 3, visibleRows: 3, cardSize: 276, RewardLook.Card));
+        : base(null) => Rows.With(_cards = new RewardGrid(columns: 3, visibleRows: 3, cardSize: 276, RewardLook.Card, OnTapToContinueClick));
 
     public void ShowView(string heading, BaseReward baseReward, Action? onHide) => ShowView(heading, [baseReward], onHide);
 

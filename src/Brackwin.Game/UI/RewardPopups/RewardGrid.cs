@@ -12,10 +12,13 @@ public sealed class RewardGrid : Component
     private readonly float _cardSize;
     private readonly RewardLook _look;
 
-    public RewardGrid(int columns, int visibleRows, float cardSize, RewardLook look)
+    /// <param name="onTap">The cards take the pointer in order to scroll, so a tap on them never reaches what lies behind.</param>
+    public RewardGrid(int columns, int visibleRows, float cardSize, RewardLook look, Action? onTap = null)
     {
         (_columns, _visibleRows, _cardSize, _look) = (columns, visibleRows, cardSize, look);
         Node.With(_scroll = new ScrollView(Axis.Vertical, new Grid(columns, Spacing) { Padding = Spacing }).Stretched());
+        if (onTap is not null)
+            _scroll.Content.Add(new Button(onTap));
     }
 
     public Reward this[int index] => _cards[index];

@@ -1,4 +1,4 @@
-namespace Brackwin.Game.Tests.UI;
+namespace Brackwin.Game.Tests;
 
 public sealed class FlightTests : IDisposable
 {
@@ -52,7 +52,7 @@ public sealed class FlightTests : IDisposable
             Flights.PlayCurrencyCollectAnimation(new CurrencyRewardData(i, 50), Vector2.Zero, () => ends++, null);
             new ItemRewardData(new ItemId(1, 1), 1).PlayAnimation(GamePlayView.Current.InfoHolder.Node, () => ends++);
         }
-        SceneHandler.Instance.UnloadScene(SceneHandler.CoreGame, null);
+        SceneHandler.Instance.UnLoadScene(SceneHandler.CoreGame, null);
         _game.Wait(2.5f);
 
         Assert.Equal(40, ends);

@@ -1,4 +1,4 @@
-namespace Brackwin.Game.Tests.UI;
+namespace Brackwin.Game.Tests;
 
 public sealed class ItemInfoTests : IDisposable
 {
