@@ -6,19 +6,24 @@ namespace Brackwin.Game.UI;
 /// </summary>
 public sealed class CollectAnimationManager : Manager<CollectAnimationManager>
 {
+    private const int PoolStep = 5;
     private const int BurstIcons = 3;
     private const float BurstSpread = 0.2f;
 
     private readonly Node _overlay = new Node("Flights").Stretched();
     private readonly RewardCollectionAnimation _rewardCollectionAnimation = new();
-    private readonly Queue<CurrencyObject> _idleIcons = [];
-    private readonly Queue<Particles> _idleHits = [];
+    private readonly ItemPool<CurrencyObject> _icons = new(() => new CurrencyObject(), PoolStep, PoolStep);
+    private readonly ItemPool<Particles> _hits = new(CreateHit, PoolStep, PoolStep);
 
     /// <summary>Where every flight runs, above the popups and the blocker.</summary>
     public Node Overlay => _overlay;
 
-    public override void CustomStart() =>
+    public override void CustomStart()
+    {
         MainUIManager.Instance.Canvas.Node.AddChild(_overlay).With(_rewardCollectionAnimation).Order = DrawOrders.RewardFlight;
+        _icons.InitializeItemPool(_overlay);
+        _hits.InitializeItemPool(_overlay);
+    }
 
     /// <param name="startAnimationAction">Runs when the first icon lands.</param>
     public void PlayCurrencyCollectAnimation(
@@ -54,16 +59,16 @@ public sealed class CollectAnimationManager : Manager<CollectAnimationManager>
     /// <summary>A currency without icons of its own flies as coins.</summary>
     public CurrencyObject GetOrCreateItemFromPool(int currencyId)
     {
-        CurrencyObject icon = Lend(_idleIcons, () => new CurrencyObject());
+        CurrencyObject icon = _icons.GetOrCreateItem()!;
         icon.Picture = SpriteHandler.Instance.GetCurrencySprite(currencyId) ?? SpriteHandler.Instance.GetCurrencySprite(CurrencyConstant.Coin);
         return icon;
     }
 
-    public void ReturnItemToPool(CurrencyObject currencyObject) => _idleIcons.Enqueue(currencyObject.Hidden());
+    public void ReturnItemToPool(CurrencyObject currencyObject) => _icons.ReturnItemToPool(currencyObject);
 
-    public Particles GetOrCreateParticleFromPool() => Lend(_idleHits, CreateHit);
+    public Particles GetOrCreateParticleFromPool() => _hits.GetOrCreateItem()!;
 
-    public void ReturnParticleToPool(Particles particle) => _idleHits.Enqueue(particle.Hidden());
+    public void ReturnParticleToPool(Particles particle) => _hits.ReturnItemToPool(particle);
 
     /// <summary>The sparks where something lands.</summary>
     public void PlayHit(Vector2 position, float seconds = 0.5f)
@@ -78,14 +83,6 @@ public sealed class CollectAnimationManager : Manager<CollectAnimationManager>
 
     private static Vector2 FromStoryScene(Vector2 point) =>
         Camera.Of(Layers.Meta) is { } storyCamera ? GameScenes.BoardCamera.ScreenToWorld(storyCamera.WorldToScreen(point)) : point;
-
-    private T Lend<T>(Queue<T> idle, Func<T> create) where T : Component
-    {
-        T lent = idle.TryDequeue(out T? next) ? next : _overlay.AddChild(create());
-        lent.Node.Active = true;
-        lent.Node.BringToFront();
-        return lent;
-    }
 
     private CollectAnimation NewFlight() => _overlay.AddChild(new CollectAnimation(this));
 }
