@@ -28,6 +28,10 @@ public sealed class DesktopPlatform : IPlatform
 
     public IAdSdk Ads => field ??= new LocalAdNetwork(Settings.Ads, PlatformScreen);
 
+    public INotifications Notifications => Reminders;
+
+    public DesktopNotifications Reminders => field ??= new DesktopNotifications(DataFolder, PlatformScreen);
+
     public PreferenceStore Preferences { get; }
 
     public ILinkOpener Links => LinkOpener;

@@ -25,6 +25,8 @@ public interface IPlatform
 
     IAdSdk Ads { get; }
 
+    INotifications Notifications { get; }
+
     ITimeServer TimeServer { get; }
 
     IRemoteValues RemoteValues { get; }

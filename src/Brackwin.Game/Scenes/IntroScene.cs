@@ -38,6 +38,7 @@ internal static class IntroScene
         // The settings are read by the sound, and both by the consent screens.
         new SettingsDataManager(),
         new SoundHandler(),
+        new LocalNotificationManager(),
         new PrivacyPolicyManager(),
 
         // Statistics and the store decide whether the banner is owed, so the ads come after them.
