@@ -32,7 +32,11 @@ internal static class Launcher
         using var window = new GameWindow(video, allowGl);
         using SdlAudioOutput? audio = SdlAudioOutput.TryOpen();
         Log.Info($"Started; drawing {(window.UsesGl ? "with GL" : "in software")}, {(audio is null ? "without" : "with")} sound.");
-        var platform = new DesktopPlatform(dataFolder, preferences, audio) { LinkOpener = { SystemOpener = SdlVideo.OpenAddress } };
+        var platform = new DesktopPlatform(dataFolder, preferences, audio)
+        {
+            LinkOpener = { SystemOpener = SdlVideo.OpenAddress },
+            Reminders = { Announce = DesktopNotice.Show },
+        };
         var run = new GameRun(stage, platform);
         ReadAhead([.. new[] { "kit", "icons", "board", "particles", "items" }.SelectMany(Picture.All)]);
 

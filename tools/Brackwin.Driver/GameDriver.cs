@@ -50,6 +50,13 @@ public sealed partial class GameDriver : IDisposable
 
     public bool IsRunning => _run is not null;
 
+    /// <summary>Writes the providers' settings, for every launch from now on.</summary>
+    public GameDriver WithSettings(string json)
+    {
+        File.WriteAllText(Path.Combine(DataFolder, DesktopSettings.FileName), json);
+        return this;
+    }
+
     /// <param name="prepare">May change the saved values before the game sees them.</param>
     public GameDriver Launch(Action<PreferenceStore>? prepare = null)
     {

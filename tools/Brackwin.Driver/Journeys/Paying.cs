@@ -1,10 +1,14 @@
 using Brackwin.Desktop;
+using Brackwin.Engine.Storage;
 
 namespace Brackwin.Driver;
 
 /// <summary>The player's side of an ad and of a store purchase, from just after the button was clicked until the game has its answer.</summary>
 public static class Paying
 {
+    public static void AtBannerLevel(PreferenceStore save) =>
+        save.SetString(PrefsConstants.Order_Mania_key, SerializeUtility.SerializeObject(new OrderManiaPlayerData { orderManiaLevel = 5 }));
+
     extension(GameDriver game)
     {
         public void WatchAd()
@@ -20,6 +24,20 @@ public static class Paying
         public void ConfirmPurchase() => game.Answer<StoreSheet>("Buy");
 
         public void CancelPurchase() => game.Answer<StoreSheet>("Cancel");
+
+        /// <summary>Launches as a player who has answered every other question of a first start.</summary>
+        public GameDriver LaunchToAdConsent()
+        {
+            game.Launch(save => save.SetString(PrefsConstants.Setting_ProfileConfig, """{"ppa":true,"ls":true}""")).WaitFor<AdConsentSheet>();
+            return game;
+        }
+
+        /// <summary>Stands on the home screen in a second launch, at a level that has earned the banner.</summary>
+        public GameDriver StartWithBanner()
+        {
+            game.StartAtHome(AtBannerLevel).Relaunch().PassLoading().WaitFor<HouseBanner>();
+            return game;
+        }
 
         public void PassAdConsent() => game.Answer<AdConsentSheet>("Understood");
 

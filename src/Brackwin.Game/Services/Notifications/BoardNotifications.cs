@@ -30,7 +30,7 @@ public sealed class SourceCoolDownNotification(BaseNotificationSO message) : Bas
     {
         if (Entries.Exists(entry => entry.item == item))
             return;
-        Entries.Add(new SourceNotificationData(dateTime, ITEMNAME) { item = item });
+        Entries.Add(new SourceNotificationData(dateTime, item.BaseItemDataSO.itemName) { item = item });
         _persistentData.Value = Entries;
     }
 

@@ -12,7 +12,8 @@ public sealed class CurrencyPurchase : BasePurchase
 
     public override PurchaseType PurchaseType => PurchaseType.Currency;
 
-    // SEAM(CurrencyRewardData.LogResourceEvent): public override void LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId) => currencyData.LogResourceEvent(flowType, itemType, itemId);
+    public override void LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId) =>
+        currencyData.LogResourceEvent(flowType, itemType, itemId);
 }
 
 public sealed class DynamicCurrencyPurchase : BasePurchase
@@ -37,7 +38,8 @@ public sealed class MultiCurrencyPurchase : BasePurchase
 
     public override PurchaseType PurchaseType => PurchaseType.MultiCurrency;
 
-    // SEAM(CurrencyRewardData.LogResourceEvent): public override void LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId) => currencyDatas.ForEach(price => price.LogResourceEvent(flowType, itemType, itemId));
+    public override void LogResourceEvent(ResourceFlowType flowType, string itemType, string itemId) =>
+        currencyDatas.ForEach(price => price.LogResourceEvent(flowType, itemType, itemId));
 }
 
 /// <summary>An amount of a currency that is named by its kind, not by its id.</summary>
