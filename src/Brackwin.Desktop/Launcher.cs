@@ -42,6 +42,7 @@ internal static class Launcher
 
         using var loop = new MainLoop(window, run);
         loop.Run(stopWhen: () => log.BrokenContent is not null);
+        platform.AnalyticsFile.Flush();
         if (log.BrokenContent is { } broken)
             throw broken;
         Log.Info("Closed.");

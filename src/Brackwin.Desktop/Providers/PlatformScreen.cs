@@ -1,6 +1,6 @@
 namespace Brackwin.Desktop;
 
-/// <summary>Where the providers show their sheets and keep their timers: over the whole screen, above the game, and outlasting its restarts.</summary>
+/// <summary>Where the providers show their sheets and keep their timers: above the whole game, and outlasting its restarts.</summary>
 internal sealed class PlatformScreen : Component
 {
     private readonly Node _canvas;

@@ -23,7 +23,10 @@ public static class Analytics
 
         /// <summary>The values of each line of a kind, with blanks between them: "progression", "ad", "business" or "crashKey".</summary>
         public List<string> AnalyticsValues(string kind) =>
-            [.. game.AnalyticsLines(kind).Select(line => string.Join(' ', line.Properties().Where(p => p.Name is not ("time" or "kind")).Select(p => p.Value)))];
+        [
+            .. from line in game.AnalyticsLines(kind)
+               select string.Join(' ', line.Properties().Where(member => member.Name is not ("time" or "kind")).Select(member => member.Value)),
+        ];
 
         public IEnumerable<JObject> AnalyticsLines(string kind) => game.Platform.AnalyticsFile.Read().Where(line => (string?)line["kind"] == kind);
     }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Brackwin.Desktop;
 
-/// <summary>Raises a notice through the desktop's own command, where it has one. The texts go as arguments, never through a shell or a script.</summary>
+/// <summary>Raises a notice through the desktop's own command, where it has one. The texts go as arguments, never through a shell.</summary>
 internal static class DesktopNotice
 {
     public static void Show(LocalNotification notice)
@@ -23,6 +23,6 @@ internal static class DesktopNotice
     private static ProcessStartInfo? Command(LocalNotification notice) =>
         OperatingSystem.IsLinux() ? new("notify-send", ["--app-name=Brackwin", "--", notice.Title, notice.Body])
         : OperatingSystem.IsMacOS() ? new("osascript",
-            ["-e", "on run argv", "-e", "display notification (item 2 of argv) with title (item 1 of argv)", "-e", "end run", notice.Title, notice.Body])
+            ["-e", "on run argv\ndisplay notification (item 2 of argv) with title (item 1 of argv)\nend run", notice.Title, notice.Body])
         : null;
 }

@@ -9,7 +9,8 @@ public sealed class DesktopNotifications : INotifications
     private Routine? _watch;
     private int _lastId;
 
-    internal DesktopNotifications(string dataFolder, PlatformScreen screen) => (_path, _screen) = (Path.Combine(dataFolder, "notifications.json"), screen);
+    internal DesktopNotifications(string dataFolder, PlatformScreen screen) =>
+        (_path, _screen) = (Path.Combine(dataFolder, "notifications.json"), screen);
 
     /// <summary>What tells the player of a reminder that is due. Without it, the reminder is only logged.</summary>
     public Action<LocalNotification>? Announce { get; set; }

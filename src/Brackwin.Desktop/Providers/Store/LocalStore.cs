@@ -37,7 +37,9 @@ internal sealed class LocalStore(string dataFolder, StoreSettings settings, Plat
         else if (Owns(productId))
             Fail(productId, PurchaseFailureReason.DuplicateTransaction);
         else
-            screen.Show(new StoreSheet(product, $"{Currency}{product.Price}", () => Charge(productId), () => Fail(productId, PurchaseFailureReason.UserCancelled)));
+            screen.Show(new StoreSheet(product, $"{Currency}{product.Price}", () => Charge(productId), Cancel));
+
+        void Cancel() => Fail(productId, PurchaseFailureReason.UserCancelled);
     });
 
     public bool TryRestorePurchases() => false;

@@ -66,7 +66,7 @@ public sealed class RemoveAdsIapHandler : Manager<RemoveAdsIapHandler>
     /// <summary>Offers the product, at most once a day.</summary>
     public void ShowRemoveAdOffer()
     {
-        if (_playerData.isPopupShownInDay)
+        if (_playerData.isPopupShownInDay || IsRemoveAdPurchase())
             return;
         var offer = MainUIManager.Instance.GetView<RemoveAdsPurchaseView>();
         AutoPopupHandler.Instance.AddImmediateNextInAutoPopupList(offer, () =>

@@ -42,7 +42,8 @@ public sealed class LocalNotificationManager : Manager<LocalNotificationManager>
 
     /// <summary>Answers the system's id, or 0 for a time that is not in the future.</summary>
     public int SendNotification(
-        string titleText, string bodyText, long notificationTimeInSeconds, string smallIcon, string largeIcon, string channelId, bool isAutoCancelEnable)
+        string titleText, string bodyText, long notificationTimeInSeconds,
+        string smallIcon, string largeIcon, string channelId, bool isAutoCancelEnable)
     {
         if (notificationTimeInSeconds <= 0)
             return 0;

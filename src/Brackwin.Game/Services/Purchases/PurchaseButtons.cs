@@ -20,7 +20,8 @@ public sealed class AdPurchaseButton : BasePurchaseButton
     protected override void Pay() => AdManager.Instance.ShowRewardAd(new RewardAdData(((AdPurchase)Purchase!).location, OnPaymentResult));
 }
 
-public sealed class IapPurchaseButton(float width = UsualWidth, float height = UsualHeight) : BasePurchaseButton(ButtonColor.Leaf, null, width, height)
+public sealed class IapPurchaseButton(float width = UsualWidth, float height = UsualHeight)
+    : BasePurchaseButton(ButtonColor.Leaf, null, width, height)
 {
     public override PurchaseType PurchaseType => PurchaseType.Iap;
 
@@ -37,12 +38,14 @@ public sealed class DynamicCurrencyPurchaseButton(float width = UsualWidth, floa
 
     private DynamicCurrencyRewardData Price => ((DynamicCurrencyPurchase)Purchase!).currencyData;
 
-    public override void SetButtonUI() => Button.Label.Text = PriceText(CurrencyDataManager.Instance.GetCurrencyId(Price.dynamicCurrencyId), Price.quantity);
+    public override void SetButtonUI() =>
+        Button.Label.Text = PriceText(CurrencyDataManager.Instance.GetCurrencyId(Price.dynamicCurrencyId), Price.quantity);
 
     protected override void Pay() => CurrencyDataManager.Instance.Subtract(Price.dynamicCurrencyId, Price.quantity, OnPaymentResult);
 }
 
-public sealed class MultiCurrencyButton(float width = UsualWidth, float height = UsualHeight) : BasePurchaseButton(ButtonColor.Leaf, null, width, height)
+public sealed class MultiCurrencyButton(float width = UsualWidth, float height = UsualHeight)
+    : BasePurchaseButton(ButtonColor.Leaf, null, width, height)
 {
     public override PurchaseType PurchaseType => PurchaseType.MultiCurrency;
 

@@ -40,7 +40,9 @@ public sealed class IAPManager : Component, IStoreListener
     public IAPPurchaseData? GetProductData(string productId) => _products.Find(product => product.packId == productId);
 
     public string GetIAPPrice(string productId) =>
-        InStore(productId) is { } product ? $"{product.IsoCurrencyCode}{product.LocalizedPrice}" : GetProductData(productId)?.defaultPriceText ?? "$ 0.00";
+        InStore(productId) is { } product
+            ? $"{product.IsoCurrencyCode}{product.LocalizedPrice}"
+            : GetProductData(productId)?.defaultPriceText ?? "$ 0.00";
 
     public int GetIAPPriceInInt(string productId) => Convert.ToInt32(GetIAPPriceInDouble(productId));
 

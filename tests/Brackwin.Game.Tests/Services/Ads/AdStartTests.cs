@@ -35,6 +35,20 @@ public sealed class AdStartTests : IDisposable
         Assert.Equal([true], till.Answers);
     }
 
+    [Theory]
+    [InlineData("{}", true)]
+    [InlineData("""{ "isPopupShownInDay": true }""", false)]
+    [InlineData("""{ "isRemoveAdPurchased": true }""", false)]
+    public void RemovalIsOffered_OnceADayAndNeverToItsOwner(string saved, bool isOffered)
+    {
+        _game.StartAtHome().Relaunch(prepare: save => save.SetString(RemoveAdsIapHandler.SaveKey, saved)).PassLoading();
+        AutoPopupHandler.Instance.SetCanShowAutoOpenPopup(true);
+
+        RemoveAdsIapHandler.Instance.ShowRemoveAdOffer();
+
+        Assert.Equal(isOffered, _game.Shows<RemoveAdsPurchaseView>());
+    }
+
     [Fact]
     public void TheBannerComesWithTheSecondLaunch_AndGoesForGoodWhenPaidOff()
     {
@@ -43,7 +57,7 @@ public sealed class AdStartTests : IDisposable
         _game.Relaunch().PassLoading().WaitFor<HouseBanner>();
         Assert.Equal(1770, MainUIManager.Instance.Canvas.Node.Size.Y);
 
-        RemoveAdsIapHandler.Instance.ShowRemoveAdOffer();
+        _game.Click("CloseBanner");
         _game.Click(_game.WaitFor<RemoveAdsPurchaseView>().Node.GetAll<IapPurchaseButton>().Single());
         _game.ConfirmPurchase();
         Assert.False(_game.Shows<HouseBanner>());

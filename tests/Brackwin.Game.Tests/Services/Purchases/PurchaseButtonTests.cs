@@ -14,8 +14,8 @@ public sealed class PurchaseButtonTests : IDisposable
     [InlineData("""{ "kind": "Currency", "currencyData": { "currencyId": 2, "quantity": 51 } }""", null, 50)]
     [InlineData("""{ "kind": "DynamicCurrency", "currencyData": { "dynamicCurrencyId": "Gem", "quantity": 20 } }""", true, 30)]
     [InlineData("""{ "kind": "DynamicCurrency", "currencyData": { "dynamicCurrencyId": "Gem", "quantity": 51 } }""", false, 50)]
-    [InlineData("""{ "kind": "MultiCurrency", "currencyDatas": [{ "currencyId": 2, "quantity": 5 }, { "currencyId": 3, "quantity": 9 }] }""", true, 45)]
-    [InlineData("""{ "kind": "MultiCurrency", "currencyDatas": [{ "currencyId": 2, "quantity": 5 }, { "currencyId": 3, "quantity": 999 }] }""", false, 50)]
+    [InlineData("""{ "kind": "Multi", "currencyDatas": [{ "currencyId": 2, "quantity": 5 }, { "currencyId": 3, "quantity": 9 }] }""", true, 45)]
+    [InlineData("""{ "kind": "Multi", "currencyDatas": [{ "currencyId": 2, "quantity": 5 }, { "currencyId": 3, "quantity": 999 }] }""", false, 50)]
     public void AClickTakesAllOfAPriceOrNothing(string price, bool? answer, int gemsLeft)
     {
         var till = new Till(_game.StartAtHome());

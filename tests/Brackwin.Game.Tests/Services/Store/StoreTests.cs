@@ -47,6 +47,19 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void OfflineNothingReachesTheStore()
+    {
+        var till = new Till(_game.StartAtHome());
+        _game.Platform.Settings.TimeServer.Fails = true;
+
+        till.ClickProduct("gems_1");
+        _game.WaitFor<PurchaseFailPopUp>();
+
+        Assert.Equal([false], till.Answers);
+        Assert.False(_game.Shows<StoreSheet>() || _game.Shows<BufferingScreen>());
+    }
+
+    [Fact]
     public void ALatePurchaseGrantsNoOtherProduct_AndIsDeliveredFreeWhenNextBought()
     {
         new Till(_game.WithSettings("""{ "Store": { "DeliverySeconds": 20 } }""").StartAtHome()).ClickProduct("gems_1");

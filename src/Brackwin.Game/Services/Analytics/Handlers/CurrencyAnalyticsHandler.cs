@@ -23,5 +23,6 @@ public sealed class CurrencyAnalyticsHandler : BaseAnalyticsHandler
 
     public void OnBubblePurchased(string category, int level) => SendItem("Bubble", category, level);
 
-    private static void SendItem(string location, string category, int level) => Send(Event, (LOCATION, location), (CATEGORY, category), (LEVEL, level));
+    private static void SendItem(string location, string category, int level) =>
+        Send(Event, (LOCATION, location), (CATEGORY, category), (LEVEL, level));
 }

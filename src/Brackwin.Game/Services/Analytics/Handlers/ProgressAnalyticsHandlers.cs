@@ -25,7 +25,8 @@ public sealed class TutorialAnalyticsHandler : BaseAnalyticsHandler
 
 public sealed class MetaAnalyticsHandler : BaseAnalyticsHandler
 {
-    public void OnTaskCompleted(string areaName, int taskId) => Send("Task_Completed", (AREA_NAME, areaName), (TASK_ID, taskId), (USER_TYPE, UserType));
+    public void OnTaskCompleted(string areaName, int taskId) =>
+        Send("Task_Completed", (AREA_NAME, areaName), (TASK_ID, taskId), (USER_TYPE, UserType));
 }
 
 public sealed class OrderSystemAnalyticsHandler : BaseAnalyticsHandler
