@@ -1,0 +1,75 @@
+using Newtonsoft.Json;
+
+namespace Brackwin.Game.CoreGame;
+
+/// <summary>A snapshot of the saved main board against its pending orders, for features that run without the board scene.</summary>
+public sealed class BoardStateParser
+{
+    private readonly OrderManiaDataSO _orderManiaDataSO;
+
+    // SEAM(OrdersDataSO): a third argument, OrdersDataSO ftueOrdersDataSO
+    public BoardStateParser(GameplayDataHandler.GameplayData gameplayData, OrderManiaDataSO orderManiaDataSO)
+    {
+        (boardGameplayData, _orderManiaDataSO) = (gameplayData, orderManiaDataSO);
+        ParseBoardState();
+    }
+
+    public GameplayDataHandler.GameplayData boardGameplayData { get; }
+
+    /// <summary>One entry for each cell, null if it is empty, then one for each stored item.</summary>
+    public List<BaseItemPlayerData?> allCellBoardItems { get; private set; } = [];
+
+    public List<OrderData> pendingOrders { get; private set; } = [];
+
+    /// <summary>What all pending orders ask for.</summary>
+    public Dictionary<ItemId, int> orderItemsCountData { get; private set; } = [];
+
+    /// <summary>What of that is neither on the board nor in storage.</summary>
+    public Dictionary<ItemId, int> remainingOrderItemsCountData { get; private set; } = [];
+
+    public static bool IsItemLocked(BaseItemPlayerData item) => BoardItemHandler.IsLockedType(item.itemtype);
+
+    public void ParseBoardState()
+    {
+        pendingOrders = GetPendingOrders();
+        orderItemsCountData = pendingOrders.SelectMany(order => order.orderItems)
+            .AggregateBy(line => line.itemID, 0, (total, line) => total + line.quantity)
+            .ToDictionary();
+        remainingOrderItemsCountData = new Dictionary<ItemId, int>(orderItemsCountData);
+
+        IEnumerable<string> cells = boardGameplayData.GetBoardData("")?.boardDataDict.Values ?? Enumerable.Empty<string>();
+        allCellBoardItems = [.. cells.Concat(boardGameplayData.GetStorageData().itemData).Select(ItemRecords.ReadOrNull)];
+        allCellBoardItems.ForEach(CheckForBoardItemToAddInRemainingOrderData);
+    }
+
+    public List<OrderData> GetPendingOrders()
+    {
+        OrdersPlayerData orders = boardGameplayData.GetOrderData();
+        int level = GlobalDataSavingManager.Instance.GetOrderManiaLevel();
+        // SEAM(OrdersDataSO): at level 0, _ftueOrdersDataSO.GetOrderDataByIndex(orders.FTUEOrderLevel)
+        IEnumerable<OrderData> levelOrders = level > 0 ? _orderManiaDataSO.GetData(level).orderDataList : [];
+        return [.. levelOrders.Concat(orders.dynamicOrders).Where((_, index) => !orders.IsOrderServed(index))];
+    }
+
+    public void CheckForBoardItemToAddInRemainingOrderData(BaseItemPlayerData? boardItem)
+    {
+        if (boardItem is not null && !IsItemLocked(boardItem) && remainingOrderItemsCountData.GetValueOrDefault(boardItem.itemId) > 0)
+            remainingOrderItemsCountData[boardItem.itemId]--;
+    }
+}
+
+public static class ItemRecords
+{
+    /// <summary>The id and kind in a saved item's text; null if the text is empty or cannot be read.</summary>
+    public static BaseItemPlayerData? ReadOrNull(string? text)
+    {
+        try
+        {
+            return SerializeUtility.DeserializeObject<BaseItemPlayerData>(text ?? "");
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
