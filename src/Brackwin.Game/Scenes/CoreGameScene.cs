@@ -30,12 +30,22 @@ internal static class CoreGameScene
 
         // What items use while they load: orders, effects, the booster, pools and registries.
         new OrderManager(),
+        grid.AddChild(new ItemAnimationHandler()),
+        grid.AddChild(new ItemFactory()),
+        grid.AddChild(new BoardHighlightManager()),
+        grid.AddChild(new ItemSelectionHandler()),
+        new BoardItemHandler(),
+        new ServableItemHandler(),
         new ItemBubbleHandler(),
 
         // The board.
+        new BoardHandler(grid),
 
         // What needs the loaded board: input, storage, first-time orders, levels, the reward stack.
+        new RuleManager(),
+        grid.AddChild(new InputManager(new BoardItemMover())),
 
         // Help and hints, which read all of the above.
+        new ItemMergeHintManager(),
     ];
 }

@@ -50,6 +50,7 @@ internal static class IntroScene
         // Definitions and pictures, which the home scene's views need while they are built.
         new ItemHandler(),
         new SpriteHandler(),
+        new CookingItemRelationHandler(),
 
         // Last, the home scene itself.
         new LoadingViewHandler(),

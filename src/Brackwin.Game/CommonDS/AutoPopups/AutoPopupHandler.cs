@@ -66,7 +66,8 @@ public sealed class AutoPopupHandler : Manager<AutoPopupHandler>
     public void OnPopupClose(BaseView view)
     {
         OnPopupDestroy(view);
-        // SEAM(BoardItemHandler): if (_currentOpenPopupList.Count == 0) BoardItemHandler.InstanceOrNull?.CheckForTutorials();
+        if (_currentOpenPopupList.Count == 0)
+            BoardItemHandler.InstanceOrNull?.CheckForTutorials();
         ShowAutoOpenPopup();
         ShowAutoOpenSubPopup();
     }

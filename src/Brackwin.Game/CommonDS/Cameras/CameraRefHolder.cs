@@ -34,8 +34,5 @@ public sealed class CameraRefHolder : Manager<CameraRefHolder>
         // SEAM(CameraController): switch the player's dragging on or off
     }
 
-    public void SetCoreCameraSize()
-    {
-        // SEAM(BoardHandler, GamePlayView): _coreGameCameraHelper.SetSize(null);
-    }
+    public void SetCoreCameraSize() => _coreGameCameraHelper.SetSize(null);
 }

@@ -8,14 +8,11 @@ public sealed class CoreGameCameraHelper(Camera camera)
 
     public Camera Camera => camera;
 
-    // SEAM(GamePlayView): CoregameUiManager.Instance.GetView<GamePlayView>().topPoint.Position
-    public Vector2 TopPointPosition => camera.View.At(Anchor.Top);
+    public Vector2 TopPointPosition => GamePlayView.Current.topPoint.Position;
 
-    // SEAM(GamePlayView): CoregameUiManager.Instance.GetView<GamePlayView>().bottomPoint.Position
-    public Vector2 BottomPointPosition => camera.View.At(Anchor.Bottom);
+    public Vector2 BottomPointPosition => GamePlayView.Current.bottomPoint.Position;
 
-    // SEAM(BoardHandler): new Vector2(BoardHandler.Instance.totalCol, BoardHandler.Instance.totalRow) + FrameAllowance
-    private static Vector2 GridSize => new Vector2(7, 9) + FrameAllowance;
+    private static Vector2 GridSize => new Vector2(BoardHandler.Instance.totalCol, BoardHandler.Instance.totalRow) + FrameAllowance;
 
     private float PixelsBetweenPanels => MathF.Abs(camera.WorldToScreen(TopPointPosition).Y - camera.WorldToScreen(BottomPointPosition).Y);
 
@@ -47,7 +44,7 @@ public sealed class CoreGameCameraHelper(Camera camera)
     {
         Vector2 middleOnScreen = camera.WorldToScreen(GetGridNewPosition(TopPointPosition, BottomPointPosition));
         camera.Size = unitsPerPixel * GetGameViewSize().Y / 2;
-        // SEAM(BoardHandler): BoardHandler.Instance.SetGridBoardPostion(camera.ScreenToWorld(middleOnScreen));
+        BoardHandler.Instance.SetGridBoardPostion(camera.ScreenToWorld(middleOnScreen));
         endAction?.Invoke();
     }
 }

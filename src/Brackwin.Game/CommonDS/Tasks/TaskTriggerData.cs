@@ -7,8 +7,19 @@ public class BaseTaskTriggerData(int value = 1)
     public int value = value;
 }
 
-// SEAM(Cell): public sealed class SpawnItemByEnergyTriggerData : BaseTaskTriggerData { public required Cell energySpendCell; }
-// SEAM(Cell): public sealed class MergeItemTriggerData : BaseTaskTriggerData { public required Cell mergeItemCell; public required ItemId itemId; }
+public sealed class SpawnItemByEnergyTriggerData : BaseTaskTriggerData
+{
+    public required Cell energySpendCell;
+}
+
+public sealed class MergeItemTriggerData : BaseTaskTriggerData
+{
+    public required Cell mergeItemCell;
+
+    /// <summary>The result of the merge.</summary>
+    public required ItemId itemId;
+}
+
 public sealed class OrderServeTrigger(int value, Order order, Node animationStartPos) : BaseTaskTriggerData(value)
 {
     public readonly Order order = order;

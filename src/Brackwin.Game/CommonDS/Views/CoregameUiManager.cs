@@ -13,7 +13,7 @@ public sealed class CoregameUiManager(IEnumerable<BaseView> views) : UIManager<C
         OnSelfInitializeComplete();
         CameraRefHolder.Instance.SetCoreCameraSize();
         yield return Wait.Frame;
-        // SEAM(GamePlayView): the layout adjuster's SetGamePlayViewTransform()
+        GetView<GamePlayView>().PositionController.SetGamePlayViewTransform();
         yield return Wait.Frame;
         GameManager.Instance.RaiseOnCoreLoaded();
     }

@@ -16,7 +16,7 @@ public sealed partial class BoardHandler : Manager<BoardHandler>
     public override void CustomStart()
     {
         _boardPlayerData = GameplayDataHandler.Instance.GetBoardPlayerData(GameManager.Instance.GetCurrentGamePlayId(), GetDefaultData());
-        // SEAM(XpLevelHandler): XpLevelHandler.Instance.RegisterOnLevelChange(CheckForAreaUnlock);
+        XpLevelHandler.Instance.RegisterOnLevelChange(CheckForAreaUnlock);
         foreach (BoardArea area in _boardAreas.Where(area => _boardPlayerData.IsAreaUnlocked(area.AreaId)))
         {
             InitCells(area.cells);
@@ -77,10 +77,7 @@ public sealed partial class BoardHandler : Manager<BoardHandler>
 
     public void SetGridBoardPostion(Vector2 position) => gridBoard.Position = position;
 
-    protected override void OnDisabled()
-    {
-        // SEAM(XpLevelHandler): XpLevelHandler.InstanceOrNull?.DeregisterOnLevelChange(CheckForAreaUnlock);
-    }
+    protected override void OnDisabled() => XpLevelHandler.InstanceOrNull?.DeregisterOnLevelChange(CheckForAreaUnlock);
 
     private bool TryToFlyToEmptyCell(ItemId id, Node? start)
     {
@@ -94,7 +91,7 @@ public sealed partial class BoardHandler : Manager<BoardHandler>
 
     private void CheckForAreaUnlock()
     {
-        int level = CurrencyDataManager.Instance.GetCurrencyQuantity(CurrencyConstant.XpLevel);
+        int level = XpLevelHandler.Instance.CurrentLevel;
         foreach (BoardArea area in _boardAreas.Where(area => area.levelToUnlock <= level && !_boardPlayerData.IsAreaUnlocked(area.AreaId)))
         {
             _boardPlayerData.UnlockArea(area.AreaId);

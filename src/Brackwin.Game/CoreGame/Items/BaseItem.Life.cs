@@ -25,7 +25,7 @@ public abstract partial class BaseItem
         StopAllRoutines();
         Life++;
         (IsHeld, _canShowHint) = (false, false);
-        // SEAM(Cell): MyCell = null;
+        MyCell = null;
         ResetItemData();
         ResetLook();
         Pooled?.Invoke(this);
@@ -40,12 +40,12 @@ public abstract partial class BaseItem
         if (_tick is not null)
             return;
         _tick = Tick;
-        // SEAM(BoardItemHandler): BoardItemHandler.Instance.RegisterOnTimer(_tick);
+        BoardItemHandler.Instance.RegisterOnTimer(_tick);
     }
 
     protected void StopTicking()
     {
-        // SEAM(BoardItemHandler): if (_tick is not null) BoardItemHandler.InstanceOrNull?.DeRegisterFromTimer(_tick);
+        if (_tick is not null) BoardItemHandler.InstanceOrNull?.DeRegisterFromTimer(_tick);
         _tick = null;
     }
 

@@ -11,7 +11,7 @@ public abstract partial class BaseItem : Component
     private bool _canShowHint;
 
     /// <summary>Null in storage, and for a new item that has not been placed.</summary>
-    // SEAM(Cell): public Cell? MyCell { get; set; }
+    public Cell? MyCell { get; set; }
 
     public abstract ItemType ItemType { get; }
 
@@ -33,35 +33,35 @@ public abstract partial class BaseItem : Component
 
     public virtual void Init(BaseItemDataSO baseItemDataSO)
     {
-        // SEAM(BoardItemHandler): BoardItemHandler.Instance.AddItemToDict(this);
+        BoardItemHandler.Instance.AddItemToDict(this);
         CheckItemTutorials();
         _canShowHint = true;
     }
 
     public virtual void LoadData(string itemPlayerData, BaseItemDataSO baseItemDataSO)
     {
-        // SEAM(BoardItemHandler): BoardItemHandler.Instance.AddItemToDict(this);
+        BoardItemHandler.Instance.AddItemToDict(this);
     }
 
-    // SEAM(Cell): public void SetCell(Cell? cell) => MyCell = cell;
+    public void SetCell(Cell? cell) => MyCell = cell;
 
     public void SetPosition()
     {
-        // SEAM(Cell): if (MyCell is null) return;
-        // SEAM(Cell): Node.Position = MyCell.Node.Position;
+        if (MyCell is null) return;
+        Node.Position = MyCell.Node.Position;
         Node.Z = StandingDepth;
         CheckForHint();
     }
 
     public void ResetCell()
     {
-        // SEAM(Cell): MyCell?.RemoveItem();
-        // SEAM(Cell): MyCell = null;
+        MyCell?.RemoveItem();
+        MyCell = null;
     }
 
     public virtual void BackToCurrentCell()
     {
-        // SEAM(ItemAnimationHandler): ItemAnimationHandler.Instance.OnItemWrongDrop(this);
+        ItemAnimationHandler.Instance.OnItemWrongDrop(this);
         SetCellSprite();
     }
 
@@ -69,17 +69,17 @@ public abstract partial class BaseItem : Component
     {
         if (IsPooled)
             return;
-        // SEAM(ServableItemHandler): if (IsServable) ServableItemHandler.Instance.RemoveFromServableItemList(this);
+        if (IsServable) ServableItemHandler.Instance.RemoveFromServableItemList(this);
         // SEAM(StorageHandler): StorageHandler.InstanceOrNull?.RemoveItem(this);
         RemoveFromBoardData();
-        // SEAM(ItemFactory): ItemFactory.Instance.ReturnItemToPool(this);
+        ItemFactory.Instance.ReturnItemToPool(this);
     }
 
     /// <summary>Takes it off the board but keeps it alive, to be stored or flown to an order.</summary>
     public virtual void RemoveFromBoardData()
     {
-        // SEAM(ItemMergeHintManager): ItemMergeHintManager.InstanceOrNull?.StopBlinkItems();
-        // SEAM(BoardItemHandler): BoardItemHandler.Instance.RemoveItemFromDict(this);
+        ItemMergeHintManager.InstanceOrNull?.StopBlinkItems();
+        BoardItemHandler.Instance.RemoveItemFromDict(this);
         ResetCell();
     }
 
@@ -94,7 +94,7 @@ public abstract partial class BaseItem : Component
 
     public virtual void SetCellSprite()
     {
-        // SEAM(Cell): MyCell?.ResetSprite();
+        MyCell?.ResetSprite();
     }
 
     public virtual void PlaySpawnInAnimation()
@@ -105,13 +105,13 @@ public abstract partial class BaseItem : Component
 
     public void SetPlayerData()
     {
-        // SEAM(Cell): if (!IsHeld) MyCell?.SetPlayerData(SerializeUtility.SerializeObject(BaseItemPlayerData));
+        if (!IsHeld) MyCell?.SetPlayerData(SerializeUtility.SerializeObject(BaseItemPlayerData));
     }
 
     /// <summary>Lifts it above the dimmed board, or puts it back.</summary>
     public virtual void Highlight(bool state)
     {
-        // SEAM(BoardHighlightManager): BoardHighlightManager.Instance.SetParent(this, state);
+        BoardHighlightManager.Instance.SetParent(this, state);
     }
 
     /// <summary>Whether a live event may turn it into something else.</summary>
@@ -122,7 +122,8 @@ public abstract partial class BaseItem : Component
 
     public virtual void OnPointerDown()
     {
-        // SEAM(ItemSelectionHandler): if (!IsSelected) Vibrator.Vibrate(Vibrator.tapIntensity);
+        if (ItemSelectionHandler.Instance.SelectedItem != this)
+            Vibrator.Vibrate(Vibrator.tapIntensity);
     }
 
     public virtual void OnPointerUp()
@@ -174,6 +175,6 @@ public abstract partial class BaseItem : Component
         if (!_canShowHint)
             return;
         _canShowHint = false;
-        // SEAM(BoardItemHandler): BoardItemHandler.RaiseOnItemInit(ItemType, ItemId);
+        BoardItemHandler.RaiseOnItemInit(ItemType, ItemId);
     }
 }

@@ -28,7 +28,7 @@ public sealed class CookingItemRelationHandler : Manager<CookingItemRelationHand
 
     public int GetCookingTime(ItemId ingredient) => CookingItemDataKeyPair[ingredient].timeToCook;
 
-    // SEAM(DynamicCurrencyPurchase): public DynamicCurrencyPurchase GetSkipCost(ItemId ingredient) => CookingItemDataKeyPair[ingredient].skipCost;
+    public DynamicCurrencyPurchase GetSkipCost(ItemId ingredient) => CookingItemDataKeyPair[ingredient].skipCost;
 
     public CookedItemData? GetCookedItemData(ItemId result) => cookedItemDataDict.GetValueOrDefault(result);
 

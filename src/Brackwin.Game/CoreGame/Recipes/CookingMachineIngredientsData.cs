@@ -1,7 +1,7 @@
 namespace Brackwin.Game.CoreGame;
 
 /// <summary>The recipes, by ingredient.</summary>
-public sealed partial class CookingMachineIngredientsData
+public sealed class CookingMachineIngredientsData
 {
     public required Dictionary<ItemId, ResultItemData> cookingItemDataKeyPair;
 
@@ -16,7 +16,7 @@ public sealed class ResultItemData
     /// <summary>The share of the cooking time that one ad takes off.</summary>
     public required int adSkipTimePercentage;
 
-    // SEAM(DynamicCurrencyPurchase): public required DynamicCurrencyPurchase skipCost;
+    public required DynamicCurrencyPurchase skipCost;
 
     public required ItemId resultItemId;
 

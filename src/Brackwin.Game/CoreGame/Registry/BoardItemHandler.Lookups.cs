@@ -33,7 +33,7 @@ public sealed partial class BoardItemHandler
     public BaseItem? GetMaxItemIdAvailable(ItemId id) =>
         GetItems(id.categoryId)
             .Where(item => item.ItemId.level >= id.level)
-            // SEAM(DiscoveryHandler): .Where(item => DiscoveryHandler.Instance.IsItemAlreadyDiscovered(item.ItemId))
+            .Where(item => DiscoveryHandler.Instance.IsItemAlreadyDiscovered(item.ItemId))
             .MaxBy(item => item.ItemId.level);
 
     /// <summary>Twins of two kinds that are worth merging: not at the top of their chain, and wanted by no order.</summary>

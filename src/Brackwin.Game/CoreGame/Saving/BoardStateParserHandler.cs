@@ -34,7 +34,7 @@ public sealed class BoardStateParserHandler : Manager<BoardStateParserHandler>
         (BoardStateParser?.allCellBoardItems ?? []).OfType<BaseItemPlayerData>()
             .Select(item => item.itemId)
             .Where(id => id.categoryId == itemId.categoryId)
-            // SEAM(DiscoveryHandler): .Where(DiscoveryHandler.Instance.IsItemAlreadyDiscovered)
+            .Where(DiscoveryHandler.Instance.IsItemAlreadyDiscovered)
             .Prepend(itemId)
             .MaxBy(id => id.level);
 

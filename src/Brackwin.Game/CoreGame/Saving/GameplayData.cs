@@ -11,14 +11,17 @@ public sealed partial class GameplayDataHandler
         [JsonProperty("bpd")]
         private BoardPlayerData? _boardPlayerData;
 
-        // SEAM(RewardStackPlayerData): [JsonProperty("rspd")] private RewardStackPlayerData? _rewardStackPlayerData;
+        [JsonProperty("rspd")]
+        private RewardStackPlayerData? _rewardStackPlayerData;
 
-        // SEAM(OrdersPlayerData): [JsonProperty("opd")] private OrdersPlayerData? _orderPlayerData = new();
+        [JsonProperty("opd")]
+        private OrdersPlayerData? _orderPlayerData = new();
 
         [JsonProperty("spd")]
         private StoragePlayerData? _storagePlayerData = new();
 
-        [JsonProperty("dpd")] private DiscoveryPlayerData? _discoveryPlayerData = new();
+        [JsonProperty("dpd")]
+        private DiscoveryPlayerData? _discoveryPlayerData = new();
 
         public static string ChangeKey(int gameplayId, string record) => $"{gameplayId}{PrefsConstants.CLOUD_GAMEPLAYDATA_KEY_SEPERATOR}{record}";
 
@@ -28,13 +31,14 @@ public sealed partial class GameplayDataHandler
 
         public void SetBoardData(BoardPlayerData data) => _boardPlayerData = data;
 
-        // SEAM(RewardStackPlayerData): public RewardStackPlayerData? GetRewardStackData(string defaultData) => _rewardStackPlayerData ??= SerializeUtility.DeserializeObject<RewardStackPlayerData>(defaultData);
+        public RewardStackPlayerData? GetRewardStackData(string defaultData) =>
+            _rewardStackPlayerData ??= SerializeUtility.DeserializeObject<RewardStackPlayerData>(defaultData);
 
-        // SEAM(RewardStackPlayerData): public void SetRewardStackData(RewardStackPlayerData data) => _rewardStackPlayerData = data;
+        public void SetRewardStackData(RewardStackPlayerData data) => _rewardStackPlayerData = data;
 
-        // SEAM(OrdersPlayerData): public OrdersPlayerData GetOrderData() => _orderPlayerData ??= new OrdersPlayerData();
+        public OrdersPlayerData GetOrderData() => _orderPlayerData ??= new OrdersPlayerData();
 
-        // SEAM(OrdersPlayerData): public void SetOrderData(OrdersPlayerData data) => _orderPlayerData = data;
+        public void SetOrderData(OrdersPlayerData data) => _orderPlayerData = data;
 
         public StoragePlayerData GetStorageData() => _storagePlayerData ??= new StoragePlayerData();
 
@@ -47,8 +51,8 @@ public sealed partial class GameplayDataHandler
         public Dictionary<string, string> GetPlayerDataForCloud(int gameplayId) => new()
         {
             [ChangeKey(gameplayId, PrefsConstants.BOARD_DATA)] = SerializeUtility.SerializeObject(_boardPlayerData),
-            // SEAM(RewardStackPlayerData): [ChangeKey(gameplayId, PrefsConstants.REWARD_STACK_DATA)] = SerializeUtility.SerializeObject(_rewardStackPlayerData),
-            // SEAM(OrdersPlayerData): [ChangeKey(gameplayId, PrefsConstants.ORDER_DATA)] = SerializeUtility.SerializeObject(_orderPlayerData),
+            [ChangeKey(gameplayId, PrefsConstants.REWARD_STACK_DATA)] = SerializeUtility.SerializeObject(_rewardStackPlayerData),
+            [ChangeKey(gameplayId, PrefsConstants.ORDER_DATA)] = SerializeUtility.SerializeObject(_orderPlayerData),
             [ChangeKey(gameplayId, PrefsConstants.STORAGE_DATA)] = SerializeUtility.SerializeObject(_storagePlayerData),
             [ChangeKey(gameplayId, PrefsConstants.DISCOVERY_DATA)] = SerializeUtility.SerializeObject(_discoveryPlayerData),
         };

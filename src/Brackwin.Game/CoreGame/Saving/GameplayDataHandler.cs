@@ -9,11 +9,16 @@ public sealed partial class GameplayDataHandler : Manager<GameplayDataHandler>
 
     public BoardPlayerData GetBoardPlayerData(int gameplayId, string defaultData) => ContainerOf(gameplayId).GetBoardData(defaultData)!;
 
-    // SEAM(RewardStackPlayerData): public RewardStackPlayerData GetRewardStackPlayerData(int gameplayId, string defaultData) { if (!_gameplayDataDict.ContainsKey(gameplayId)) Log.Info("Gameplay Id not found"); return ContainerOf(gameplayId).GetRewardStackData(defaultData)!; }
+    public RewardStackPlayerData GetRewardStackPlayerData(int gameplayId, string defaultData)
+    {
+        if (!_gameplayDataDict.ContainsKey(gameplayId))
+            Log.Info("Gameplay Id not found");
+        return ContainerOf(gameplayId).GetRewardStackData(defaultData)!;
+    }
 
-    // SEAM(OrdersPlayerData): public OrdersPlayerData GetOrderPlayerData(int gameplayId) => ContainerOf(gameplayId).GetOrderData();
+    public OrdersPlayerData GetOrderPlayerData(int gameplayId) => ContainerOf(gameplayId).GetOrderData();
 
-    // SEAM(OrdersPlayerData): public int GetFtueOrderLevel() => GetOrderPlayerData(MainGameplayId).FTUEOrderLevel;
+    public int GetFtueOrderLevel() => GetOrderPlayerData(MainGameplayId).FTUEOrderLevel;
 
     public StoragePlayerData GetStoragePlayerData(int gameplayId) => ContainerOf(gameplayId).GetStorageData();
 

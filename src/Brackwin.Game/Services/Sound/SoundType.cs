@@ -64,4 +64,6 @@ public enum SoundType
     CaseCloseStamp = 59,
     DialogueTap = 60,
     NiceFeedback = 61,
+    ItemDrop = 62,
+    ItemRefused = 63,
 }

@@ -6,8 +6,8 @@ public sealed class GamePlayUIPositionController(Node topPart, Node bottomPart, 
     public void SetGamePlayViewTransform()
     {
         bottomPart.Position = GetMidPositon();
-        topPart.Position = topPart.Position; // SEAM(BoardHandler): BoardHandler.Instance.boardTopTransform.Position
+        topPart.Position = BoardHandler.Instance.boardTopTransform.Position;
     }
 
-    public Vector2 GetMidPositon() => (bottomPart.Position + gameplayBottomPoint.Position) / 2; // SEAM(BoardHandler): boardBottomTransform
+    public Vector2 GetMidPositon() => (BoardHandler.Instance.boardBottomTransform.Position + gameplayBottomPoint.Position) / 2;
 }

@@ -22,8 +22,7 @@ public sealed partial class CookingMachineInfoView : InfoBarView
 
     public void SetPreCookingInfo(ItemId machineId, ItemId itemId, Action preCookingAction, Action oneRemoveItem)
     {
-        // SEAM(CookingItemRelationHandler): ItemId result = CookingItemRelationHandler.Instance.GetResultItem(itemId);
-        ItemId result = itemId;
+        ItemId result = CookingItemRelationHandler.Instance.GetResultItem(itemId);
         (_ingredientImage.Picture, _resultImage.Picture) = (SpriteOf(itemId), SpriteOf(result));
         (_onStartCookingClick, _removeItem, CookingButton.Node.Active) = (preCookingAction, oneRemoveItem, true);
         Enter(_itemInState, machineId);

@@ -101,7 +101,11 @@ public sealed partial class InfoView : InfoBarView
     private BaseItem? RemoveSelectedItem()
     {
         ResetAll();
-        // SEAM(ItemSelectionHandler): remove the selected item
+        if (ItemSelectionHandler.Instance.SelectedItem is { MyCell: not null } item)
+        {
+            BoardItemHandler.Instance.DeleteItemFromBoard(item);
+            return item;
+        }
         Holder.ShowDefaultInfo();
         return null;
     }

@@ -48,8 +48,9 @@ public sealed class UndoInfoView : InfoBarView
 
     private bool Undo()
     {
-        // SEAM(BoardItemHandler): undo the deletion
-        Holder.ShowDefaultInfo();
-        return false;
+        bool isBack = BoardItemHandler.Instance.UndoDeletedItem();
+        if (BoardItemHandler.Instance.DeletedItem is null)
+            Holder.ShowDefaultInfo();
+        return isBack;
     }
 }

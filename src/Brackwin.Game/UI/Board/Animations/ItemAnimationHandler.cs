@@ -63,7 +63,7 @@ public sealed class ItemAnimationHandler : Manager<ItemAnimationHandler>
     public void OnItemWrongDrop(BaseItem item)
     {
         itemInAnimation.PlayWrongDropAnimation(item, item.SetPosition);
-        SoundHandler.Play(SoundType.PutPaperPiece);
+        SoundHandler.Play(SoundType.ItemRefused);
     }
 
     // It may be in the middle of scaling in, and the wobble would take that scale for every item's own.
@@ -72,7 +72,7 @@ public sealed class ItemAnimationHandler : Manager<ItemAnimationHandler>
     public void OnItemPutDown(BaseItem item)
     {
         OnItemTap(item);
-        SoundHandler.Play(SoundType.PutDownWheel);
+        SoundHandler.Play(SoundType.ItemDrop);
     }
 
     /// <summary>A box or a wrapped item rattles in its place.</summary>
