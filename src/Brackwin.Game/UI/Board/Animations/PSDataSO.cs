@@ -47,6 +47,9 @@ public static class PSDataSO
         Colors = [Palette.Cream, Palette.Parchment],
     };
 
+    /// <summary>A merge's stars, more of them for a higher level.</summary>
+    public static ParticleStyle GetMergePS(int level) => mergeStars with { Burst = mergeStars.Burst + 2 * level };
+
     private static ParticleStyle Debris(Picture picture, params Color[] colors) => new(picture)
     {
         Burst = 14,
