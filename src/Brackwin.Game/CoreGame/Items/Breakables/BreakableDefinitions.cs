@@ -25,4 +25,6 @@ public sealed class BreakableSourceItemDataSO : BaseItemDataSO
     public override List<ItemGenerateData> GetSpawnItemList() => ItemGenerateData.Of(itemDatas.Select(entry => entry.itemId));
 
     public void ResetItemOnBreak() => itemOnBreak = default;
+
+    protected override BaseItemPlayerData NewRecord() => new BreakableSourcePlayerData { remainingItemSpawn = GetSpawnItems() };
 }

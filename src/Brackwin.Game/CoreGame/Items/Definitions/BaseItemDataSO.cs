@@ -35,6 +35,16 @@ public class BaseItemDataSO
 
     /// <summary>What the item can produce; null for one that produces nothing.</summary>
     public virtual List<ItemGenerateData>? GetSpawnItemList() => null;
+
+    /// <summary>The record of a new item, with whatever it holds freshly rolled.</summary>
+    public BaseItemPlayerData CreateRecord()
+    {
+        BaseItemPlayerData record = NewRecord();
+        (record.itemId, record.itemtype) = (itemId, Itemtype);
+        return record;
+    }
+
+    protected virtual BaseItemPlayerData NewRecord() => new();
 }
 
 public sealed class SimpleItemDataSO : BaseItemDataSO;

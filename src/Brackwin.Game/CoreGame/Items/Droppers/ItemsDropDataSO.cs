@@ -29,6 +29,8 @@ public class ItemsDropDataSO : BaseItemDataSO
     // SEAM(Cell): public void PlayDestroyFeedback(Cell? cell)
 
     public void PlayDestroySound() => soundOnDestroy.PlayIfAny();
+
+    protected override BaseItemPlayerData NewRecord() => new ItemsDropPlayerData { itemsToDrop = GetItemsToDrop() };
 }
 
 public sealed class RechargeableItemDataSO : ItemsDropDataSO
@@ -44,4 +46,6 @@ public sealed class RechargeableItemDataSO : ItemsDropDataSO
     public SoundType rechargeSound;
 
     public bool CanDestroy(int totalRechargesDone) => !canRechargeInfinite && totalRechargesDone >= rechargeLimit;
+
+    protected override BaseItemPlayerData NewRecord() => new RechargeableItemPlayerData();
 }

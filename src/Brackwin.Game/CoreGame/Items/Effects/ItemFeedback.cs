@@ -9,6 +9,7 @@ public enum ItemFeedback
     Stone,
     Paper,
     Crystal,
+    TimeSkipped,
 }
 
 internal static class ItemFeedbacks
@@ -32,6 +33,7 @@ internal static class ItemFeedbacks
         ItemFeedback.Stone => Debris("particles/shard", Palette.Plum, Palette.Sand, Palette.Sepia),
         ItemFeedback.Paper => Debris("particles/confetti", Palette.Parchment, Palette.Wax, Palette.Brass),
         ItemFeedback.Crystal => Sparkles.Burst with { Picture = "particles/star", Burst = 18, Colors = [Palette.Plum, Palette.Rose, Palette.Cream] },
+        ItemFeedback.TimeSkipped => Sparkles.Burst with { Picture = "icons/clock", Burst = 7, Size = (32, 52), Spin = (-300, 300), Colors = [Color.White] },
         _ => Sparkles.Burst with { Burst = 20 },
     };
 

@@ -15,6 +15,9 @@ public sealed class SimpleSourceDataSO : BaseItemDataSO
 
     public required ItemProbabilityData[] itemProbabilityDatas;
 
+    /// <summary>The table for the player's XP level; the last one for a level that none covers.</summary>
+    public ItemProbabilityData CurrentTable => GetProbabilityDataByLevel(XpLevelHandler.Instance.CurrentLevel) ?? itemProbabilityDatas[^1];
+
     public ItemProbabilityData? GetProbabilityDataByLevel(int level) =>
         Array.Find(itemProbabilityDatas, table => Utility.IsInsideRange(table.levelRange, level));
 
@@ -22,6 +25,9 @@ public sealed class SimpleSourceDataSO : BaseItemDataSO
 
     /// <summary>Whether it drops any level of that chain.</summary>
     public bool CanSpawn(ItemId itemId) => GetSpawnItemList().Exists(drop => drop.itemId.categoryId == itemId.categoryId);
+
+    protected override BaseItemPlayerData NewRecord() =>
+        new SimpleSourceItemPlayerData { stock = itemTimerData.MaxCount, itemsDropData = CurrentTable.GetItemsDropData(totalItemsToDrop) };
 }
 
 /// <summary>A generator's stock, which refills one stack in each period.</summary>
