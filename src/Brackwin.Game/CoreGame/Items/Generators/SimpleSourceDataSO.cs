@@ -3,7 +3,7 @@ namespace Brackwin.Game.CoreGame;
 public sealed class SimpleSourceDataSO : BaseItemDataSO
 {
     public bool isAdAvailable;
-    // SEAM(BasePurchase): public AdPurchase unlockByAdsData = new();
+    public AdPurchase unlockByAdsData = new();
 
     /// <summary>The percentage of one period that an ad takes off.</summary>
     public int rechargePercentageForAd;
@@ -38,7 +38,7 @@ public sealed class ItemTimerData
     public required int seconds;
 
     /// <summary>The price of skipping a whole period, unless the remote configuration names one.</summary>
-    // SEAM(BasePurchase): public required DynamicCurrencyPurchase rechargeCost;
+    public required DynamicCurrencyPurchase rechargeCost;
 
     public int MaxCount => stackCount * spawnCount;
 }

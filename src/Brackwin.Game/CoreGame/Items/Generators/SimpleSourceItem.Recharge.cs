@@ -41,7 +41,7 @@ public sealed partial class SimpleSourceItem
 
     public DynamicCurrencyPurchase GetSkipCost()
     {
-        SourceConfigData config = RemoteConfigManager.Instance.GetConfig<SourceConfig>().ConfigData;
+        SourceConfigData config = RemoteServicesManager.Instance.remoteConfigManager.GetConfig<SourceConfig>().configData;
         DynamicCurrencyRewardData? remotePrice = config.isSystemEnable ? config.rechargeCosts.ElementAtOrDefault(ItemId.level - 1) : null;
         return SkipPrice.Of(remotePrice ?? Timer.rechargeCost.currencyData, Timer.seconds, TotalRemainSeconds);
     }
