@@ -8,26 +8,14 @@ public abstract partial class BaseItem
     /// <summary>Asking for it brings it to the front of the info bar.</summary>
     protected static InfoView InfoView => InfoHolder.GetView<InfoView>()!;
 
+    protected static ItemSelectionHandler Selection => ItemSelectionHandler.Instance;
+
     protected bool IsSelected => ItemSelectionHandler.InstanceOrNull?.SelectedItem == this;
 
     protected string CategoryName => ItemId.CategoryData!.categoryName;
 
     /// <summary>Whether it is that item itself. A bubble carries the id of what it holds, but nobody has paid for that yet.</summary>
     public bool IsReally(ItemId itemId) => ItemId == itemId && this is not BubbleItem;
-
-    /// <param name="primed">The next tap on it counts as a second tap.</param>
-    protected static void Select(BaseItem item, bool primed = false)
-    {
-        ItemSelectionHandler.Instance.SetFrame(item, true);
-        if (primed)
-            ItemSelectionHandler.Instance.SetLastSelectedItem();
-    }
-
-    protected static void ClearSelection()
-    {
-        ItemSelectionHandler.Instance.ResetFrame();
-        InfoHolder.ShowDefaultInfo();
-    }
 
     /// <summary>Makes an item at a cell and saves it there.</summary>
     protected static BaseItem PutInto(Cell cell, ItemId itemId)
@@ -59,14 +47,14 @@ public abstract partial class BaseItem
     }
 
     /// <summary>Ends this item and leaves another, selected, in its cell.</summary>
-    protected void BreakInto(ItemId itemId, bool primed)
+    protected void BreakInto(ItemId itemId)
     {
         Cell cell = MyCell!;
         SelfDestroy();
         BaseItem item = PutInto(cell, itemId);
         item.PlaySpawnInAnimation();
         ItemAnimationHandler.Instance.PlaySpawnPS(item);
-        Select(item, primed);
+        Selection.SelectForUse(item);
         cell.PlayBreakEffect();
     }
 

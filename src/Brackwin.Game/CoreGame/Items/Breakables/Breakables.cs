@@ -54,7 +54,7 @@ public sealed class BreakableItem : WaitingItem<BreakableItemDataSO, BaseItemPla
 
     protected override void Use()
     {
-        BreakInto(Definition.itemOnBreak, primed: true);
+        BreakInto(Definition.itemOnBreak);
         // SEAM(TutorialManager): if (!TutorialManager.Instance.IsTutorialCompleted(TutorialType.TapOnCoco)) TutorialManager.Instance.ForceCompleteTutorial(TutorialType.TapOnCoco);
     }
 }
@@ -92,9 +92,8 @@ public sealed class BreakableSourceItem : WaitingItem<BreakableSourceItemDataSO,
 
     private void Break()
     {
-        ClearSelection();
         if (Definition.itemOnBreak.categoryId > 0)
-            BreakInto(Definition.itemOnBreak, primed: false);
+            BreakInto(Definition.itemOnBreak);
         else
             SelfDestroy();
     }

@@ -136,7 +136,7 @@ public sealed partial class BubbleItem : BaseItem<BaseItemDataSO, BubbleItemPlay
     {
         if (!CanPurchaseItem())
             return;
-        ClearSelection();
+        Selection.Deselect();
         // It is paid for now, so a stop before the clip ends must find the item itself in the cell.
         MyCell!.SetPlayerData(SerializeUtility.SerializeObject(Definition.CreateRecord()));
         RunForLife(End(OpenClip, LeaveHeldItem));
@@ -148,7 +148,7 @@ public sealed partial class BubbleItem : BaseItem<BaseItemDataSO, BubbleItemPlay
         if (!CanPurchaseItem())
             return;
         if (IsSelected)
-            ClearSelection();
+            Selection.Deselect();
         // SEAM(TutorialManager): if (!TutorialManager.Instance.IsTutorialCompleted(TutorialType.TapOnBubble)) TutorialManager.Instance.ForceCompleteTutorial(TutorialType.TapOnBubble);
         RunForLife(End(BurstClip, LeaveConsolation));
     }
@@ -166,7 +166,7 @@ public sealed partial class BubbleItem : BaseItem<BaseItemDataSO, BubbleItemPlay
         then();
     }
 
-    private void LeaveHeldItem() => Select(Leave(ItemId)!);
+    private void LeaveHeldItem() => Selection.SetFrame(Leave(ItemId)!, true);
 
     private void LeaveConsolation() => Leave(ItemBubbleHandler.Instance.GetItemIdToDropOnBubbleBurst());
 

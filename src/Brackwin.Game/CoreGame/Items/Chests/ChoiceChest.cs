@@ -23,6 +23,6 @@ public sealed class ChoiceChest : BaseItem<ChoiceChestDataSO, ChoiceChestPlayerD
     public void SpawnSelectedReward(ItemId itemId)
     {
         if (!IsPooled)
-            BreakInto(itemId, primed: true);
+            BreakInto(itemId);
     }
 }

@@ -18,7 +18,7 @@ public abstract class DroppingChest<TDefinition, TRecord> : BaseItem<TDefinition
             SaveData();
             return;
         }
-        ClearSelection();
+        Selection.Deselect();
         SelfDestroy();
     }
 }

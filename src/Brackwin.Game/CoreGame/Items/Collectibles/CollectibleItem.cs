@@ -16,7 +16,7 @@ public class CollectibleItem : BaseItem<CollectibleItemDataSO, BaseItemPlayerDat
     public void ItemCollect()
     {
         Pay();
-        ClearSelection();
+        Selection.Deselect();
         SoundHandler.Play(SoundType.CollectibleItemTap);
         SelfDestroy();
     }

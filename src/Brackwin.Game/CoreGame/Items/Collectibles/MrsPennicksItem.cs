@@ -48,8 +48,6 @@ public sealed class MrsPennicksItem : CollectibleItem
     private void Convert()
     {
         Cell? cell = MyCell;
-        if (IsSelected)
-            ClearSelection();
         SelfDestroy();
         if (cell is null)
             StorageHandler.Instance.AddItem(ItemFactory.Instance.GenerateItem(ItemToSpawnOnEventEnd));

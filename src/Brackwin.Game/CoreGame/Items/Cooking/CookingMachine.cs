@@ -63,7 +63,7 @@ public sealed partial class CookingMachine : BaseItem<CookingMachineDataSO, Cook
 
     public override void OnPointerDown()
     {
-        Select(this);
+        Selection.SetFrame(this, true);
         base.OnPointerDown();
     }
 
@@ -117,7 +117,7 @@ public sealed partial class CookingMachine : BaseItem<CookingMachineDataSO, Cook
         ingredient.SelfDestroy();
         OnStateChanged();
         _machineObject.PlayCookingItemInAnimation(Ingredient);
-        Select(this, primed: true);
+        Selection.SelectForUse(this);
     }
 
     private void MakeItemReady()

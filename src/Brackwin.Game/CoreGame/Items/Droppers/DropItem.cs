@@ -28,7 +28,7 @@ public abstract class DropItem<TDefinition, TRecord> : BaseItem<TDefinition, TRe
         SaveData();
         if (!isLast)
             return;
-        Select(dropped);
+        Selection.SetFrame(dropped, true);
         SelfDestroy();
     }
 }

@@ -50,7 +50,7 @@ public sealed class RechargeableItem : DropItem<RechargeableItemDataSO, Recharge
         }
         Definition.rechargeSound.PlayIfAny();
         Vibrator.Vibrate(Vibrator.mergeIntensity);
-        Select(this, primed: true);
+        Selection.SelectForUse(this);
         item.SelfDestroy();
         Record.totalRechargesDone++;
         Record.itemsToDrop = Definition.GetItemsToDrop();

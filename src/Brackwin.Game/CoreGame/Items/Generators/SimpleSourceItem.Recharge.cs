@@ -31,7 +31,7 @@ public sealed partial class SimpleSourceItem
     public void SetFreeRecharge()
     {
         base.SetInfo();
-        ItemSelectionHandler.Instance.SetFrame(this, false);
+        Selection.SetFrame(this, false);
         InfoView.SetButton(new FreePurchase(), OnYes(() =>
         {
             CompletePeriod();

@@ -19,14 +19,14 @@ public sealed class WrappedItem : BaseItem<BaseItemDataSO, BaseItemPlayerData>
     public override void SetInfo()
     {
         InfoView.SetWrappedInfo(Definition);
-        ItemSelectionHandler.Instance.SetLastSelectedItem();
+        Selection.SetLastSelectedItem();
     }
 
     public override void SelfDestroy()
     {
         if (MyCell is not null)
         {
-            ItemAnimationHandler.Instance.PlayRopeBreak(MyCell);
+            MyCell.Node.AddChild(new RopeBreak());
             ItemAnimationHandler.Instance.PlayOnRopeCutAnimation(MyCell);
         }
         base.SelfDestroy();

@@ -36,6 +36,6 @@ public sealed class UpgradableItem : BaseItem<UpgradableItemDataSO, BaseItemPlay
         Vibrator.Vibrate(Vibrator.mergeIntensity);
         Definition.PlayUpgradeFeedback(cell);
         BoardItemHandler.Instance.SpawnUpgradedItem(item, cell);
-        Select(cell.BaseItem!, primed: true);
+        Selection.SelectForUse(cell.BaseItem!);
     }
 }
