@@ -71,7 +71,7 @@ public abstract partial class BaseItem
 
     private Cell? NoRoom()
     {
-        Say("Board Full");
+        Say(MessageConstants.BOARD_FULL);
         return null;
     }
 }

@@ -30,7 +30,7 @@ public abstract class WaitingItem<TDefinition, TRecord> : OrderedItem<TDefinitio
     public override void OnPointerSecondClick()
     {
         if (_isWaiting)
-            Say("Recharging");
+            Say(MessageConstants.RECHARGING);
         else
             Use();
         Vibrator.Vibrate(Vibrator.tapIntensity);

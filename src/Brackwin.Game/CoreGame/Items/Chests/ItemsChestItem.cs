@@ -42,9 +42,9 @@ public sealed class ItemsChestItem : DroppingChest<ItemsChestItemDataSO, ItemsCh
         if (Record.canItemSpawn)
             SpawnItem();
         else if (IsUnlocking)
-            Say("Unlocking");
+            Say(MessageConstants.UNLOCKING);
         else if (BoardItemHandler.Instance.AnotherChestUnlocking())
-            Say("Another Chest Unlocking");
+            Say(MessageConstants.ANOTHER_CHEST_UNLOCKING);
         else
             StartCooldown();
         Vibrator.Vibrate(Vibrator.tapIntensity);

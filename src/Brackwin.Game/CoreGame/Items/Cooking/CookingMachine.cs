@@ -72,7 +72,7 @@ public sealed partial class CookingMachine : BaseItem<CookingMachineDataSO, Cook
         if (State == CookingMachineState.ReadyToServe)
             OnFoodReady();
         else
-            Say(State switch { CookingMachineState.None => "Empty", CookingMachineState.Filled => "Filled", _ => "In Progress" });
+            Say(IsEmpty ? MessageConstants.EMPTY : State == CookingMachineState.Filled ? MessageConstants.FILLED : MessageConstants.IN_PROGRESS);
         Vibrator.Vibrate(Vibrator.tapIntensity);
     }
 
@@ -85,7 +85,7 @@ public sealed partial class CookingMachine : BaseItem<CookingMachineDataSO, Cook
             return;
         }
         if (isIngredient || item is CookingMachine { IsEmpty: false })
-            Say("Filled");
+            Say(MessageConstants.FILLED);
         MyCell!.OnItemDrop(item);
     }
 

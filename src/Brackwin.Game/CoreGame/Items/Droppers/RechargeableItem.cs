@@ -37,7 +37,7 @@ public sealed class RechargeableItem : DropItem<RechargeableItemDataSO, Recharge
 
     public override void OnPointerSecondClick()
     {
-        Say(CanSpawn ? "Board Full" : Definition.toastMessage);
+        Say(CanSpawn ? MessageConstants.BOARD_FULL : Definition.toastMessage);
         Vibrator.Vibrate(Vibrator.tapIntensity);
     }
 

@@ -40,7 +40,7 @@ public sealed partial class SimpleSourceItem : BaseItem<SimpleSourceDataSO, Simp
     {
         if (!CanSpawn)
         {
-            Say("Recharging");
+            Say(MessageConstants.RECHARGING);
             HintAtAnotherSource();
         }
         else if (FindRoomNearby() is { } cell)
