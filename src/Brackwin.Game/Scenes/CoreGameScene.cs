@@ -36,6 +36,7 @@ internal static class CoreGameScene
         grid.AddChild(new ItemSelectionHandler()),
         new BoardItemHandler(),
         new ServableItemHandler(),
+        new CookingMachineObjectHolder(),
         new ItemBubbleHandler(),
 
         // The board.

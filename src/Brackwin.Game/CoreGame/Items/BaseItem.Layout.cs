@@ -6,6 +6,7 @@ public abstract partial class BaseItem
     public const float Pixels = 128;
 
     private readonly Image _maxTick;
+    private ItemShineAnimation? _shine;
 
     protected BaseItem()
     {
@@ -30,8 +31,11 @@ public abstract partial class BaseItem
         _maxTick.Node.Active = BaseItemDataSO.isMaxItem;
     }
 
+    public void PlayShineAnimation() => (_shine ??= Body.AddChild(new ItemShineAnimation())).PlayShineAnimation();
+
     private void ResetLook()
     {
+        _shine?.ResetAnimation();
         Node.KillTweens();
         (Node.Scale, Node.Angle, Node.Alpha, Node.Order) = (Vector2.One, 0, 1, null);
         Collider.Enabled = true;

@@ -50,6 +50,7 @@ public abstract partial class BaseItem : Component
         if (MyCell is null) return;
         Node.Position = MyCell.Node.Position;
         Node.Z = StandingDepth;
+        OnPositioned();
         CheckForHint();
     }
 
@@ -85,7 +86,7 @@ public abstract partial class BaseItem : Component
 
     public virtual void SetInfo()
     {
-        // SEAM(InfoView): InfoView.SetInfo(BaseItemDataSO);
+        InfoView.SetInfo(BaseItemDataSO);
     }
 
     public virtual void OnRemoveInfo()
@@ -176,5 +177,10 @@ public abstract partial class BaseItem : Component
             return;
         _canShowHint = false;
         BoardItemHandler.RaiseOnItemInit(ItemType, ItemId);
+    }
+
+    /// <summary>It has come to rest on its cell.</summary>
+    protected virtual void OnPositioned()
+    {
     }
 }

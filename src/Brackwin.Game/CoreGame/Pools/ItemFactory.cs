@@ -6,7 +6,7 @@ public sealed class ItemFactory : Manager<ItemFactory>
     private const int PoolGrowth = 3;
 
     private readonly Dictionary<ItemType, ItemPool<BaseItem>> _itemPools =
-        ItemTemplates.All.ToDictionary(kind => kind.Key, kind => new ItemPool<BaseItem>(kind.Value, regeneratePoolSize: PoolGrowth));
+        ItemKinds.All.ToDictionary(kind => kind, kind => new ItemPool<BaseItem>(() => ItemKinds.Create(kind), regeneratePoolSize: PoolGrowth));
 
     public BaseItemDataSO GetItemDataSO(ItemId id) =>
         ItemHandler.Instance.GetBaseItemDataSO(id) ?? throw new InvalidOperationException($"There is no item {id}.");

@@ -55,7 +55,7 @@ public sealed partial class BoardItemHandler : Manager<BoardItemHandler>
             (upgraded as ISourceItem)?.AddTapCount(extraTaps);
         ItemAnimationHandler.Instance.PlayMergingEffect(cell.Node, next.level);
         ItemAnimationHandler.Instance.PlaySpawnPS(upgraded);
-        // SEAM(BoxItem): foreach (Cell neighbour in BoardHandler.Instance.FindNearestCellList(cell)) (neighbour.BaseItem as BoxItem)?.Open();
+        foreach (Cell neighbour in BoardHandler.Instance.FindNearestCellList(cell)) (neighbour.BaseItem as BoxItem)?.Open();
         return upgraded;
     }
 

@@ -26,7 +26,11 @@ public class ItemsDropDataSO : BaseItemDataSO
 
     public override List<ItemGenerateData> GetSpawnItemList() => ItemGenerateData.Of(itemsToDrop);
 
-    // SEAM(Cell): public void PlayDestroyFeedback(Cell? cell)
+    public void PlayDestroyFeedback(Cell? cell)
+    {
+        PlayDestroySound();
+        feedbackOnDestroy.PlayOn(cell);
+    }
 
     public void PlayDestroySound() => soundOnDestroy.PlayIfAny();
 

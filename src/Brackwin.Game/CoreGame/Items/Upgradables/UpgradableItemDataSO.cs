@@ -6,7 +6,11 @@ public sealed class UpgradableItemDataSO : BaseItemDataSO
     public ItemFeedback feedbackOnUpgrade;
     public SoundType soundOnUpgrade;
 
-    // SEAM(Cell): public void PlayUpgradeFeedback(Cell? targetCell)
+    public void PlayUpgradeFeedback(Cell? targetCell)
+    {
+        PlayUpgradeSound();
+        feedbackOnUpgrade.PlayOn(targetCell);
+    }
 
     public void PlayUpgradeSound() => soundOnUpgrade.PlayIfAny();
 }
