@@ -70,7 +70,8 @@ public abstract partial class BaseItem : Component
     {
         if (IsPooled)
             return;
-        if (IsServable) ServableItemHandler.Instance.RemoveFromServableItemList(this);
+        if (IsServable)
+            ServableItemHandler.Instance.RemoveFromServableItemList(this);
         // SEAM(StorageHandler): StorageHandler.InstanceOrNull?.RemoveItem(this);
         RemoveFromBoardData();
         ItemFactory.Instance.ReturnItemToPool(this);
@@ -84,19 +85,13 @@ public abstract partial class BaseItem : Component
         ResetCell();
     }
 
-    public virtual void SetInfo()
-    {
-        InfoView.SetInfo(BaseItemDataSO);
-    }
+    public virtual void SetInfo() => InfoView.SetInfo(BaseItemDataSO);
 
     public virtual void OnRemoveInfo()
     {
     }
 
-    public virtual void SetCellSprite()
-    {
-        MyCell?.ResetSprite();
-    }
+    public virtual void SetCellSprite() => MyCell?.ResetSprite();
 
     public virtual void PlaySpawnInAnimation()
     {

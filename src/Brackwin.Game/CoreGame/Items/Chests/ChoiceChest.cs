@@ -17,7 +17,7 @@ public sealed class ChoiceChest : BaseItem<ChoiceChestDataSO, ChoiceChestPlayerD
             SaveData();
         }
         Vibrator.Vibrate(Vibrator.tapIntensity);
-        CoregameUiManager.Instance.GetView<ChoiceItemSelectionView>().Show(Record.rewardItems, SpawnSelectedReward);
+        // SEAM(ChoiceItemSelectionView): CoregameUiManager.Instance.GetView<ChoiceItemSelectionView>().Show(Record.rewardItems, SpawnSelectedReward);
     }
 
     public void SpawnSelectedReward(ItemId itemId)

@@ -49,9 +49,8 @@ public sealed class MrsPennicksItem : CollectibleItem
     {
         Cell? cell = MyCell;
         SelfDestroy();
-        if (cell is null)
-            StorageHandler.Instance.AddItem(ItemFactory.Instance.GenerateItem(ItemToSpawnOnEventEnd));
-        else
+        // SEAM(StorageHandler): if (cell is null) StorageHandler.Instance.AddItem(ItemFactory.Instance.GenerateItem(ItemToSpawnOnEventEnd));
+        if (cell is not null)
             ItemAnimationHandler.Instance.OnItemDropFromBubble(PutInto(cell, ItemToSpawnOnEventEnd));
     }
 }
