@@ -69,7 +69,7 @@ public sealed class MergeRule : IBoardRule
         ItemSelectionHandler.Instance.SelectForUse(merged);
         ItemAnimationHandler.Instance.StopOnHoverAnimation();
         TaskEngine.Instance.InvokeAction(TaskID.MergeItems, new MergeItemTriggerData { mergeItemCell = destination, itemId = merged.ItemId });
-        // SEAM(ItemBubbleHandler): ItemBubbleHandler.Instance.CheckForBubbleSpawn(destination);
+        ItemBubbleHandler.Instance.CheckForBubbleSpawn(destination);
     }
 }
 

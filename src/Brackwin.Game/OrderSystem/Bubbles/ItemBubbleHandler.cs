@@ -31,7 +31,17 @@ public sealed partial class ItemBubbleHandler : Manager<ItemBubbleHandler>
         SaveData();
     }
 
-    // SEAM(BoardHandler): CheckForBubbleSpawn(Cell destinationCell)
+    public void CheckForBubbleSpawn(Cell destinationCell)
+    {
+        if (destinationCell.BaseItem is not { } merged || !CanBubbleSpawn(merged.ItemId, destinationCell, out BubbleItemGenerationData spawn))
+            return;
+        BaseItem bubble = ItemFactory.Instance.GenerateItem(spawn.bubbleItemToGenerate, ItemType.Bubble);
+        bubble.Node.Position = destinationCell.Node.Position;
+        spawn.cellToGenerateItemOn.SetItemData(bubble);
+        ItemAnimationHandler.Instance.OnItemSpawnFromSource(bubble);
+        SoundHandler.Play(SoundType.Bubble_Spawn);
+        CheckForItemBubbleTutorial();
+    }
 
     public bool IsItemBubbleWithItemIdAlreadyGenerated(ItemId itemId) => _bubbleDict.ContainsKey(itemId);
 

@@ -101,7 +101,7 @@ public sealed partial class InfoView : InfoBarView
     private BaseItem? RemoveSelectedItem()
     {
         ResetAll();
-        if (ItemSelectionHandler.Instance.SelectedItem is { MyCell: not null } item)
+        if (ItemSelectionHandler.Instance.SelectedItem is { } item && item.MyCell?.BaseItem == item && item.BaseItemDataSO == _baseItemDataSO)
         {
             BoardItemHandler.Instance.DeleteItemFromBoard(item);
             return item;

@@ -34,7 +34,9 @@ public sealed class UndoInfoView : InfoBarView
     /// <summary>The price is taken back only if the item really returns.</summary>
     public void UndoOnSellButtonClick()
     {
-        if (CurrencyDataManager.Instance.IsEnoughCurrency(_price) && Undo())
+        if (BoardItemHandler.Instance.DeletedItem is null)
+            Holder.ShowDefaultInfo();
+        else if (CurrencyDataManager.Instance.IsEnoughCurrency(_price) && Undo())
             CurrencyDataManager.Instance.Subtract(_price);
     }
 
@@ -46,11 +48,12 @@ public sealed class UndoInfoView : InfoBarView
         RefreshButton();
     }
 
-    private bool Undo()
+    // On a full board the item stays held, and the offer stands.
+    private static bool Undo()
     {
-        bool isBack = BoardItemHandler.Instance.UndoDeletedItem();
+        bool hasReturned = BoardItemHandler.Instance.UndoDeletedItem();
         if (BoardItemHandler.Instance.DeletedItem is null)
             Holder.ShowDefaultInfo();
-        return isBack;
+        return hasReturned;
     }
 }

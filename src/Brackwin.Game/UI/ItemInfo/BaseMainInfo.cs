@@ -26,7 +26,8 @@ public abstract class BaseMainInfo : BaseView
 
     /// <summary>The best of a generator that the player owns, if it is at least as good as the one asked for.</summary>
     protected static ItemId GetGeneratedFromItemId(ItemId itemId) =>
-        itemId; // SEAM(BoardItemHandler, BoardStateParserHandler): read it from there
+        BoardItemHandler.InstanceOrNull is { } board ? board.GetMaxItemIdAvailable(itemId)?.ItemId ?? itemId
+        : BoardStateParserHandler.InstanceOrNull?.GetMaxItemIdAvailable(itemId) ?? itemId;
 
     protected static Picture? SpriteOf(ItemId itemId) => SpriteHandler.Instance.GetCategorySprite(itemId);
 

@@ -48,5 +48,5 @@ public sealed class CollectibleItemInfo : ChainInfo
 public sealed class CookingMachineInfo : ChainInfo
 {
     protected override List<ItemGenerateData> GetProducts(BaseItemDataSO data) =>
-        []; // SEAM(CookingItemRelationHandler): read it from there
+        ItemGenerateData.Of(CookingItemRelationHandler.Instance.GetCookedItemsOfMachine(data.itemId.categoryId));
 }

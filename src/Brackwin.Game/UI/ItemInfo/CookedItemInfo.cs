@@ -19,7 +19,10 @@ public sealed class CookedItemInfo : BaseMainInfo
 
     public override void ShowInfo(BaseItemDataSO data)
     {
-        // SEAM(CookingItemRelationHandler): read it from there
+        CookedItemData recipe = CookingItemRelationHandler.Instance.GetCookedItemData(data.itemId)!;
+        _portrait.Picture = _cookedItem.Picture = SpriteOf(data.itemId);
+        _rawItem.SetView(recipe.rawItem);
+        _cookingMachineItem.SetView(GetGeneratedFromItemId(recipe.machineId with { level = FirstWorkingMachineLevel }));
         base.ShowInfo(data);
     }
 }
