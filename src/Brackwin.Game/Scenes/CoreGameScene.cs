@@ -21,6 +21,10 @@ internal static class CoreGameScene
         new BubbleBurstActionView(),
 
         // Orders and levels.
+        new OrderManiaInfoView(),
+        new OrderManiaRewardView(),
+        new ClocheAddView(),
+        new ChoiceItemSelectionView(),
     ];
 
     /// <param name="grid">Moves when the camera is fitted, so all that stands on the board must hang from it.</param>
@@ -37,6 +41,9 @@ internal static class CoreGameScene
         new BoardItemHandler(),
         new ServableItemHandler(),
         new CookingMachineObjectHolder(),
+        new OrderViewFactory(),
+        new GeneratorBoosterUIHandler(),
+        new GeneratorBoosterManager(),
         new ItemBubbleHandler(),
 
         // The board.
@@ -48,5 +55,14 @@ internal static class CoreGameScene
 
         // Help and hints, which read all of the above.
         new ItemMergeHintManager(),
+        new RewardStackHandler(),
+        new DynamicLevelGenerator(),
+        new DynamicOrderGenerator(),
+        new BigItemOrderGenerator(),
+        new OrderManiaHandler(),
+        new FTUEOrderGenerator(),
+
+        // Help and hints, which read all of the above.
+        new UserStuckSolutionManager(),
     ];
 }

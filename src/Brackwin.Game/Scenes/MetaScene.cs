@@ -72,6 +72,7 @@ internal static class MetaScene
         // Saved boards, progress and the book, before the home screen shows them.
         new GameplayDataHandler(),
         new BoardStateParserHandler(),
+        new RewardStackDataManager(),
         new EnergyHandler(),
         new XpLevelHandler(),
         new DiscoveryHandler(),

@@ -29,10 +29,7 @@ public sealed class ItemRewardData : BaseReward
 
     public override int GetQuantity() => quantity;
 
-    public override void GiveReward()
-    {
-        // SEAM(RewardStackDataManager): RewardStackDataManager.Instance.UpdateDataOnly(this);
-    }
+    public override void GiveReward() => RewardStackDataManager.Instance.UpdateDataOnly(this);
 
     public override void PlayAnimation(Node from, Action? onEnd = null)
     {
@@ -43,7 +40,7 @@ public sealed class ItemRewardData : BaseReward
             return;
         }
 
-        // SEAM(RewardStackView): GamePlayView.Current.RewardStackView.Show();
+        GamePlayView.Current.rewardStackView.Show();
         GamePlayView.Current.ScrollToZero();
         if (IsStackCovered())
         {
@@ -72,6 +69,6 @@ public sealed class ItemRewardData : BaseReward
 
     private void AddToStackView()
     {
-        // SEAM(RewardStackView): AddRewardInView(itemID), quantity times, if the board is still loaded
+        CoregameUiManager.InstanceOrNull?.GetView<GamePlayView>().rewardStackView.AddRewardInView(itemID);
     }
 }

@@ -34,7 +34,7 @@ public sealed class GeneratorBoosterManager : Manager<GeneratorBoosterManager>
 
     public override void CustomStart()
     {
-        if (RemoteConfigManager.Instance.GetConfig<GeneratorBoosterConfig>()?.configData is not { isSystemEnable: true } config)
+        if (RemoteServicesManager.Instance.remoteConfigManager.GetConfig<GeneratorBoosterConfig>().configData is not { isSystemEnable: true } config)
             return;
         _steps = config.multiplierDataList ?? [];
         _playerData = GlobalDataSavingManager.Instance.GetGeneratorBoosterPlayerData() ?? new GeneratorBoosterPlayerData();

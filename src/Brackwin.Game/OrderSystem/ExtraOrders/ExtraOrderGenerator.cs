@@ -20,7 +20,7 @@ public abstract class ExtraOrderGenerator<T> : Manager<T> where T : ExtraOrderGe
 
     protected override void SelfInitialize()
     {
-        _configData = RemoteConfigManager.Instance.GetConfig<AutoBalanceOrderConfig>()?.configData;
+        _configData = RemoteServicesManager.Instance.remoteConfigManager.GetConfig<AutoBalanceOrderConfig>().configData;
         OnSelfInitializeComplete();
     }
 }

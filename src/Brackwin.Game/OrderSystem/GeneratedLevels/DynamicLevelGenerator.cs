@@ -34,7 +34,7 @@ public sealed class DynamicLevelGenerator : Manager<DynamicLevelGenerator>
 
     protected override void SelfInitialize()
     {
-        _configData = RemoteConfigManager.Instance.GetConfig<DynamicLevelConfig>()?.configData;
+        _configData = RemoteServicesManager.Instance.remoteConfigManager.GetConfig<DynamicLevelConfig>().configData;
         if (_configData is { isSystemEnable: true })
         {
             OrderManiaHandler.Levels.UpdateRawData(_configData.orders);

@@ -32,8 +32,8 @@ public sealed class OrderManiaDataSO
     public static OrderManiaDataSO Load() => Content.Load<OrderManiaDataSO>("orders/levels.json");
 
     /// <summary>The table's level, else the generated one, else the table's last.</summary>
-    // SEAM(DynamicLevelGenerator): orders wires this
-    public OrderManiaLevelData GetData(int levelNo) => clocheDataKeyPair.GetValueOrDefault(levelNo) ?? clocheDataKeyPair[TotalLevels];
+    public OrderManiaLevelData GetData(int levelNo) =>
+        clocheDataKeyPair.GetValueOrDefault(levelNo) ?? DynamicLevelGenerator.InstanceOrNull?.GetData(levelNo) ?? clocheDataKeyPair[TotalLevels];
 
     public OrderManiaLevelRawData? GetRawData(int levelNo) => clocheRawDataKeyPair.GetValueOrDefault(levelNo);
 

@@ -81,7 +81,7 @@ public sealed class OrderManiaHandler : Manager<OrderManiaHandler>
 
     private void Begin(OrderManiaPlayerData? saved)
     {
-        Levels.UpdateOrders(RemoteConfigManager.Instance.GetConfig<OrderManiaConfig>()?.configData.orders);
+        Levels.UpdateOrders(RemoteServicesManager.Instance.remoteConfigManager.GetConfig<OrderManiaConfig>().configData.orders);
         _playerData = saved ?? new OrderManiaPlayerData();
         TaskEngine.Instance.RegisterAction(TaskID.EnergySpend, OnEnergyUpdated);
     }

@@ -56,7 +56,8 @@ public abstract class Order
             OrderState = OrderState.RecentlyPartiallyComplete;
 
         IsAllItemReadyToServe();
-        // SEAM(ServableItemHandler): foreach (OrderItem line in orderItems) ServableItemHandler.Instance.SyncItemsWithOrders(line.itemId);
+        foreach (OrderItem line in orderItems)
+            ServableItemHandler.Instance.SyncItemsWithOrders(line.itemId);
         return isWanted;
     }
 
@@ -81,7 +82,11 @@ public abstract class Order
     /// <summary>Counts the board afresh for every line.</summary>
     public void CheckForOrderAvailable()
     {
-        // SEAM(ServableItemHandler): foreach (ItemId id in _linesById.Select(lines => lines.Key)) if (IsItemAvailable(id, ServableItemHandler.Instance.GetItemQuantityById(id))) ServableItemHandler.Instance.SetOrderItem(id);
+        foreach (ItemId id in _linesById.Select(lines => lines.Key))
+        {
+            if (IsItemAvailable(id, ServableItemHandler.Instance.GetItemQuantityById(id)))
+                ServableItemHandler.Instance.SetOrderItem(id);
+        }
     }
 
     public void RegisterOnOrderReady(Action<bool> onOrderReady) => _isOrderReadyAction = onOrderReady;
@@ -93,15 +98,35 @@ public abstract class Order
         foreach (BaseReward reward in OrderData.RewardDatas)
         {
             reward.GiveReward();
-            // SEAM(ResourceFlowType): FireResourceEvent(reward); orders wires this
+            FireResourceEvent(reward);
         }
         OrderManager.Instance.RemoveOrder(this);
-        // SEAM(GamePlayView): CoregameUiManager.Instance.GetView<GamePlayView>().CheckForBackToMetaNotification(0, 0);
+        GamePlayView.Current.CheckForBackToMetaNotification();
+    }
+
+    /// <param name="views">Where each reward sets off from.</param>
+    public void PlayRewardsAnimation(IReadOnlyList<RewardViewPro> views, Action onDone)
+    {
+        List<BaseReward> rewards = OrderData.RewardDatas;
+        int flying = rewards.Count;
+        if (flying == 0)
+            onDone();
+        foreach ((BaseReward reward, RewardViewPro view) in rewards.Zip(views))
+        {
+            reward.PlayAnimation(view.Node, () =>
+            {
+                if (--flying == 0)
+                    onDone();
+            });
+        }
     }
 
     public void RaiseOnServe() => RunOnce(ref _onServe);
 
     public void RaiseOnHide() => RunOnce(ref _onHide);
+
+    private static void FireResourceEvent(BaseReward reward) =>
+        reward.LogResourceEvent(ResourceFlowType.Source, CommonAnalyticsConstants.REWARD, "singleOrder");
 
     private static void RunOnce(ref Action? slot)
     {

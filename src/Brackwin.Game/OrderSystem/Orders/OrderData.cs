@@ -27,4 +27,12 @@ public sealed class OrderData
     /// <summary>A new list: the currencies, then the items.</summary>
     [JsonIgnore]
     public List<BaseReward> RewardDatas => [.. currencyRewardDatas, .. itemRewardDatas];
+
+    /// <summary>An order that pays what its items are worth.</summary>
+    public static OrderData PaidInCoins(IEnumerable<ItemRewardData> lines)
+    {
+        var order = new OrderData { orderItems = [.. lines] };
+        order.currencyRewardDatas.Add(Utility.GetCurrencyReward(order));
+        return order;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Brackwin.Game.OrderSystem;
 
 /// <summary>The running level's orders, whoever made them.</summary>
-public sealed class OrderManager(int gameplayId = 0) : Manager<OrderManager>
+public sealed class OrderManager : Manager<OrderManager>
 {
     private static readonly RunLocal<Action?> ServeListeners = new();
 
@@ -17,6 +17,9 @@ public sealed class OrderManager(int gameplayId = 0) : Manager<OrderManager>
     public List<OrderData> currentOrders { get; private set; } = [];
 
     public OrdersPlayerData OrdersPlayerData { get; private set; } = new();
+
+    /// <summary>Goes by the live orders, so that a level cannot wait for one that a short list of saved flags hides.</summary>
+    public bool IsLevelServed => _orders.Count == 0;
 
     public static void RaiseOnOrderServed() => ServeListeners.Value?.Invoke();
 
@@ -77,7 +80,7 @@ public sealed class OrderManager(int gameplayId = 0) : Manager<OrderManager>
         bool isWanted = false;
         foreach (Order order in _orders)
             isWanted |= order.IsItemAvailable(id, count);
-        // SEAM(OrderViewHandler): ArrangeOrders; orders wires this
+        GamePlayView.Current.orderViewHandler.ArrangeOrders();
         return isWanted;
     }
 
@@ -98,13 +101,9 @@ public sealed class OrderManager(int gameplayId = 0) : Manager<OrderManager>
 
     protected override void SelfInitialize()
     {
-        // SEAM(GameplayDataHandler): OrdersPlayerData = GameplayDataHandler.Instance.GetOrderPlayerData(gameplayId);
-        _ = gameplayId;
+        OrdersPlayerData = GameplayDataHandler.Instance.GetOrderPlayerData(GameManager.Instance.GetCurrentGamePlayId());
         OnSelfInitializeComplete();
     }
 
-    private static void SaveData()
-    {
-        // SEAM(GameplayDataHandler): GameplayDataHandler.Instance.SaveData();
-    }
+    private static void SaveData() => GameplayDataHandler.Instance.SaveData();
 }

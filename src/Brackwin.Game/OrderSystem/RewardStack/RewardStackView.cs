@@ -85,7 +85,7 @@ public sealed class RewardStackView : Component
             Hide();
     }
 
-    private void OnFailResponse() => TOAST;
+    private void OnFailResponse() => ItemAnimationHandler.Instance.toastMessage.PlayTextAnimation(MessageConstants.BOARD_FULL, _rewardImage.Node.Position);
 
     private void Bounce()
     {

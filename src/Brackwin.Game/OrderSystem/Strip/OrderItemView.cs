@@ -41,7 +41,7 @@ public sealed class OrderItemView : PictureButton
         Face.Picture = isDone ? "kit/well-green" : "kit/well";
     }
 
-    public void OnItemClick() => MainUIManager.Instance.GetView<MainInfosHolder>().ShowInfo(ItemId, false);
+    public void OnItemClick() => MainUIManager.Instance.mainInfosHolder.ShowInfo(ItemId, false);
 
     public Button GetInfoButton() => this;
 }

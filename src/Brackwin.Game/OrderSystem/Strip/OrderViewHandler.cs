@@ -23,18 +23,21 @@ public sealed class OrderViewHandler : Component
     public void OnOrderViewUpdated()
     {
         OrderManager.Instance.RefreshOrderStatus();
-        StorageHandler.Instance.RefreshSlot();
+        // SEAM(StorageHandler): StorageHandler.Instance.RefreshSlot();
         BoardItemHandler.Instance.RefreshCells();
         ArrangeOrders();
     }
 
     public void ArrangeOrders()
     {
+        // A card that is being served must not slide away from the items that are flying to it.
+        if (_orderViews.Exists(view => view.IsBeingServed))
+            return;
         _orderViews.Sort((a, b) => b.ItemsReady.CompareTo(a.ItemsReady));
         _orderViews.Sort((a, b) => ((int)b.OrderState).CompareTo((int)a.OrderState));
         for (int i = 0; i < _orderViews.Count; i++)
             _orderViews[i].Node.SiblingIndex = i;
-        if (_orderViews is [{ OrderState: OrderState.RecentlyFullyComplete, IsBeingServed: false } completed, ..])
+        if (_orderViews is [{ OrderState: OrderState.RecentlyFullyComplete } completed, ..])
             GamePlayView.Current.ScrollIntoView(completed);
     }
 
@@ -42,6 +45,7 @@ public sealed class OrderViewHandler : Component
     {
         _orderViews.Remove(view);
         view.Hidden().Node.Destroy();
+        ArrangeOrders();
     }
 
     public void RemoveAllOrders()

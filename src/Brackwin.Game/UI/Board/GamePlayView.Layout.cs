@@ -20,9 +20,9 @@ public sealed partial class GamePlayView
         [
             backToMetaButton = Kit.Tile("icons/map", OnBackToMapClick, "To the case", face: "kit/tile-brass").Named("BackToMap").Node
                 .With(backToMetaNotification = Badge.Alert().At(Anchor.TopRight, -12, -12).Node),
-            // SEAM(OrderManiaButton): orderManiaButton = new OrderManiaButton(),
-            // SEAM(RewardStackView): rewardStackView = new RewardStackView(),
-            // SEAM(OrderViewHandler): orderViewHandler = new OrderViewHandler(),
+            orderManiaButton = new OrderManiaButton(),
+            rewardStackView = new RewardStackView(),
+            orderViewHandler = new OrderViewHandler(),
         ])
         { Padding = new Insets(18, 0, 18, 24), Alignment = Anchor.BottomLeft }.Named("TopViews").Sized(0, StripHeight);
 
@@ -37,7 +37,7 @@ public sealed partial class GamePlayView
         Node bottom = new Node("Bottom").Sized(Screen.Width, BottomBarHeight).At(Anchor.Bottom, 0, BottomBarHeight / 2).With(
             storage,
             InfoHolder,
-            BoosterPlace = new Node("BoosterPlace").Sized(TileSize).At(354, 0).Scaled(0.78f),
+            BoosterPlace = new Node("BoosterPlace").With(boosterButton = new GeneratorBoosterButton()).Sized(TileSize).At(354, 0).Scaled(0.78f),
             home);
         _bottomUIBeforeMultiplier = [new(storage, -453), new(InfoHolder, 0), new(home, 453)];
         _bottomUIAfterMultiplier = [new(storage, -474, 0.78f), new(InfoHolder, -60, 0.95f), new(home, 474, 0.78f)];
@@ -53,11 +53,13 @@ public sealed partial class GamePlayView
         Node.Active = true;
     }
 
-    // SEAM(OrderManiaButton): public OrderManiaButton orderManiaButton { get; }
+    public OrderManiaButton orderManiaButton { get; }
 
-    // SEAM(RewardStackView): public RewardStackView rewardStackView { get; }
+    public RewardStackView rewardStackView { get; }
 
-    // SEAM(OrderViewHandler): public OrderViewHandler orderViewHandler { get; }
+    public OrderViewHandler orderViewHandler { get; }
+
+    public GeneratorBoosterButton boosterButton { get; }
 
     public InfoHolder InfoHolder { get; }
 

@@ -36,10 +36,17 @@ public sealed partial class GamePlayView : ScreenView
         _scrollRect.Offset = element is null ? 0 : _scrollRect.OffsetToCenter(element.Node);
     }
 
+    /// <summary>The same, but prefers the strip's start where the element is wholly in sight from there.</summary>
+    public void ScrollIntoView(IHasNode element)
+    {
+        ScrollToZero();
+        if (element.Node.WorldRect.Max.X > _scrollRect.Node.WorldRect.Max.X)
+            ScrollTo(element);
+    }
+
     public void SetBottomUI()
     {
-        // SEAM(GeneratorBoosterManager): bool showsBooster = GeneratorBoosterManager.InstanceOrNull?.CanShowBooster() == true;
-        bool showsBooster = false;
+        bool showsBooster = GeneratorBoosterManager.InstanceOrNull?.CanShowBooster() == true;
         foreach (UIScaleAndPositionData place in showsBooster ? _bottomUIAfterMultiplier : _bottomUIBeforeMultiplier)
             place.Element.At(place.X, 0).Scaled(place.Scale);
     }
@@ -51,7 +58,7 @@ public sealed partial class GamePlayView : ScreenView
 
     public void OnBackButtonClick()
     {
-        // SEAM(RewardStackDataManager): RewardStackDataManager.Instance.DeregisterOnStackUpdate(GameManager.Instance.GetCurrentGamePlayId());
+        RewardStackDataManager.Instance.DeregisterOnStackUpdate(GameManager.Instance.GetCurrentGamePlayId());
         GameManager.Instance.LoadMeta();
     }
 
@@ -76,13 +83,13 @@ public sealed partial class GamePlayView : ScreenView
     {
         CurrencyDataManager.Instance.RegisterOnRewardUpdate(CurrencyConstant.Coin, CheckForBackToMetaNotification);
         CheckForBackToMetaNotification();
-        // SEAM(GeneratorBoosterManager): subscribe SetBottomUI to the multiplier-init event
+        GeneratorBoosterManager.onMultiplierInit += SetBottomUI;
         SetBottomUI();
     }
 
     protected override void OnDisabled()
     {
         CurrencyDataManager.InstanceOrNull?.DeregisterOnRewardUpdate(CurrencyConstant.Coin, CheckForBackToMetaNotification);
-        // SEAM(GeneratorBoosterManager): unsubscribe SetBottomUI from the multiplier-init event
+        GeneratorBoosterManager.onMultiplierInit -= SetBottomUI;
     }
 }

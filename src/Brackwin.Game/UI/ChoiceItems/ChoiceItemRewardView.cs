@@ -34,5 +34,5 @@ public sealed class ChoiceItemRewardView : PictureButton
 
     public void OnRewardClick() => _onRewardSelectAction?.Invoke(this);
 
-    public void OnInfoClick() => MainUIManager.Instance.GetView<MainInfosHolder>().ShowInfo(rewardId, false);
+    public void OnInfoClick() => MainUIManager.Instance.mainInfosHolder.ShowInfo(rewardId, false);
 }
