@@ -1,0 +1,131 @@
+namespace Brackwin.Game.Tests;
+
+public sealed class LevelTests : IDisposable
+{
+    private readonly GameDriver _game = new();
+
+    private OrderManiaPlayerData Record => _game.Saved<OrderManiaPlayerData>(PrefsConstants.Order_Mania_key);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_levels_reward_waits_through_a_restart_and_is_paid_once()
+    {
+        _game.StartAtLevel(2);
+        CurrencyDataManager.Instance.Subtract(DynamicCurrency.Energy, 7);
+        _game.ServeLevel();
+        Assert.Equal((2, 7), (Record.orderManiaLevel, Record.energyUsedInLevel));
+
+        _game.Relaunch().PassLoading().GoToBoard();
+        int energy = _game.Energy;
+        _game.ClaimLevel();
+
+        Assert.Equal((3, 0), (Record.orderManiaLevel, Record.energyUsedInLevel));
+        Assert.Equal(energy + 25, _game.Energy);
+        Assert.Equal([new ItemId(11, 4)], _game.RewardStack);
+        Assert.True(_game.Sees("0/4"));
+        Assert.Equal(4, _game.OrderCards.Count);
+    }
+
+    [Fact]
+    public void A_chest_among_the_rewards_reports_what_it_gave()
+    {
+        _game.StartAtLevel(4).ServeLevel();
+        int coins = _game.Coins;
+
+        _game.ClaimLevel();
+
+        Assert.Contains($"Source coin {_game.Coins - coins} reward orderManiaFinal", _game.ResourceEvents);
+    }
+
+    [Fact]
+    public void A_level_without_orders_ends_by_itself()
+    {
+        _game.WithRemote<OrderManiaConfig>("""{"orders":{"2":{"lrL":[{"crd":{"ci":1,"q":5}}]}}}""").StartAtLevel(1).ServeLevel().ClaimLevel();
+
+        Assert.True(_game.Sees("0/0"));
+        _game.ClaimLevel();
+        Assert.Equal(3, _game.OrderLevel);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 1)]
+    public void A_remote_level_starts_afresh_only_under_a_higher_version(int version, int waitingAfterRestart)
+    {
+        const string order = """{"oiL":[{"ii":{"ci":1,"l":6},"q":1}],"crdL":[{"ci":1,"q":5}]}""";
+        _game.StartAtLevel(1).ServeNextOrder();
+
+        string orders = version == 0 ? $"{order},{order},{order}" : order;
+        _game.WithRemote<OrderManiaConfig>($$"""{"orders":{"1":{"v":{{version}},"odL":[{{orders}}]} } }""").Relaunch().PassLoading().GoToBoard();
+
+        Assert.Equal(waitingAfterRestart, _game.OrderCards.Count);
+        Assert.True(_game.Sees(version == 0 ? "1/3" : "0/1"));
+    }
+
+    [Fact]
+    public void A_level_whose_orders_have_no_saved_flags_can_still_be_claimed()
+    {
+        _game.StartAtLevel(2, save => save.Put(PrefsConstants.Order_Mania_key, new OrderManiaPlayerData { orderManiaLevel = 2, dynamicLevelEnabled = true }));
+
+        Assert.Equal(3, _game.ClaimLevel().OrderLevel);
+    }
+
+    [Theory]
+    [InlineData(35)]
+    [InlineData(40)]
+    public void Without_generated_levels_the_last_one_repeats_and_the_number_never_falls(int level)
+    {
+        _game.WithRemote<DynamicLevelConfig>(new { isSystemEnable = false }).StartAtLevel(level).ServeLevel().ClaimLevel();
+
+        Assert.Equal(level, _game.OrderLevel);
+        Assert.NotEmpty(_game.OrderCards);
+    }
+
+    [Fact]
+    public void Generated_levels_follow_the_table_stay_three_ahead_and_survive_a_restart()
+    {
+        int[] Stored() => [.. _game.Saved<DynamicLevelPlayerData>(PrefsConstants.Dynamic_Level_Player_Data).levels.Keys];
+        _game.StartAtLevel(35).ServeLevel().ClaimLevel();
+        Assert.Equal([36, 37, 38], Stored());
+        string orders = SerializeUtility.SerializeObject(OrderManager.Instance.currentOrders);
+
+        _game.Relaunch().PassLoading().GoToBoard();
+        Assert.Equal(orders, SerializeUtility.SerializeObject(OrderManager.Instance.currentOrders));
+        Assert.Equal(3, OrderManiaHandler.Instance.GetCurrentLevelRewards().Length);
+
+        _game.ServeLevel().ClaimLevel();
+        Assert.Equal([37, 38, 39], Stored());
+    }
+
+    [Fact]
+    public void Extra_orders_balance_a_source_and_take_high_items_that_nobody_wants()
+    {
+        const string level = """{"orders":{"11":{"odL":[{"oiL":[{"ii":{"ci":5,"l":6},"q":3}],"crdL":[{"ci":1,"q":5}]}]}}}""";
+        _game.WithRemote<OrderManiaConfig>(level).StartAtLevel(10);
+        Assert.Empty(OrderManager.Instance.OrdersPlayerData.dynamicOrders);
+        foreach (ItemId id in (ItemId[])[new(5, 4), new(5, 7), new(3, 8), new(3, 8)])
+            BoardHandler.Instance.TryToSpawnItemAtEmptyCell(id);
+
+        OrderManiaHandler.Instance.OrderManiaLevelUpUtility(11);
+        _game.Wait(1);
+        _game.Relaunch().PassLoading().GoToBoard();
+
+        // The line weighs 32 whatever its quantity, and only the level-4 item can still grow into it.
+        Assert.Equal(
+            ["5$6 x3", "6$5 x1, 6$4 x1", "3$8 x2", "5$7 x1"],
+            OrderManager.Instance.GetOrderData().Select(order => string.Join(", ", order.orderItems.Select(line => $"{line.itemId} x{line.quantity}"))));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void From_level_five_items_without_a_source_are_handed_over_once(int level, bool isHelped)
+    {
+        _game.StartAtLevel(level, save => save.SetRewardStack()).GoHome().GoToBoard();
+
+        ItemId[] expected = isHelped ? [new(5, 5), new(6, 4)] : [];
+        Assert.Equal(expected, _game.RewardStack);
+        Assert.Equal(isHelped, _game.Shows<RewardStackView>());
+    }
+}

@@ -1,0 +1,112 @@
+namespace Brackwin.Game.Tests;
+
+public sealed class ServingTests : IDisposable
+{
+    private static readonly ItemId A = new(1, 6), B = new(2, 6);
+
+    private readonly GameDriver _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_new_player_merges_for_the_first_order_and_is_led_into_level_one()
+    {
+        _game.StartAtHome().GoToBoard();
+        Assert.False(_game.Shows<OrderManiaButton>());
+        Assert.False(_game.Sees("Serve"));
+
+        BaseItem[] lenses = [.. BoardItemHandler.Instance.GetItems(1).Where(item => item is { ItemType: ItemType.SpawnedItem, ItemId.level: 1 })];
+        _game.Drag(lenses[0], lenses[1]);
+        _game.WaitForText("Serve");
+        _game.Serve(_game.OrderCards[0]).ServeNextOrder().ServeNextOrder();
+
+        _game.Relaunch().PassLoading().GoToBoard();
+        Assert.Single(_game.OrderCards);
+        _game.ServeNextOrder();
+        Assert.Equal(1, _game.OrderLevel);
+        Assert.Empty(_game.OrderCards);
+        _game.WaitFor<ClocheAddView>();
+        _game.WaitForText("0/3");
+        _game.WaitUntil(() => _game.OrderCards.Count == 3);
+        Assert.Equal(3, _game.NamedEvents.Count(line => line.StartsWith("FTUE_Order_Data", StringComparison.Ordinal) && line.Contains("Finish")));
+    }
+
+    [Fact]
+    public void A_ready_order_comes_to_the_front_and_a_kill_in_mid_flight_loses_nothing()
+    {
+        _game.StartAtLevel(2);
+        OrderView card = _game.OrderCards.Single(view => view.order.orderItems[0].itemId == new ItemId(1, 5));
+        int paid = _game.Coins + card.order.OrderData.currencyRewardDatas[0].quantity;
+
+        _game.FillOrder(card);
+        Assert.Same(card, _game.OrderCards[0]);
+        _game.Click("Serve");
+        Assert.True(_game.Sees("1/3"));
+        Assert.False(GameDriver.CanReach(_game.Find("Home")));
+
+        _game.Relaunch().PassLoading().GoToBoard();
+        Assert.Equal((paid, 2), (_game.Coins, _game.OrderCards.Count));
+        Assert.Equal(0, ServableItemHandler.Instance.GetItemQuantityById(new ItemId(1, 5)));
+        Assert.Contains(_game.ResourceEvents, line => line.EndsWith("singleOrder", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void One_item_readies_two_orders_but_serves_only_one()
+    {
+        Play([A], [A]);
+        _game.FillOrder(_game.OrderCards[0]);
+        Assert.All(_game.OrderCards, card => Assert.True(card.serveButton.Node.ActiveInHierarchy));
+
+        _game.Serve(_game.OrderCards[0]);
+
+        Assert.False(_game.Sees("Serve"));
+    }
+
+    [Fact]
+    public void Two_lines_of_one_item_do_not_share_a_copy()
+    {
+        Play([A, A]);
+        Spawn(A);
+        Assert.False(_game.Sees("Serve"));
+
+        Spawn(A);
+        _game.Serve(_game.OrderCards[0]);
+
+        Assert.Equal(0, ServableItemHandler.Instance.GetItemQuantityById(A));
+    }
+
+    [Fact]
+    public void An_orders_state_follows_each_update()
+    {
+        Play([A, B]);
+        Order order = _game.OrderCards[0].order;
+        (ItemId Id, int Count, OrderState State, bool IsReady)[] steps =
+        [
+            (A, 1, OrderState.RecentlyPartiallyComplete, false),
+            (new(5, 1), 1, OrderState.PartiallyComplete, false),
+            (B, 3, OrderState.RecentlyFullyComplete, true),
+            (new(5, 1), 0, OrderState.FullyComplete, true),
+            (B, 0, OrderState.FullyComplete, false),
+            (A, 0, OrderState.Incomplete, false),
+        ];
+
+        Assert.All(steps, step =>
+        {
+            OrderManager.Instance.IsItemAvailable(step.Id, step.Count);
+            Assert.Equal((step.State, step.IsReady), (order.OrderState, order.IsReadyToServe));
+        });
+    }
+
+    private void Play(params ItemId[][] orders)
+    {
+        _game.StartAtLevel(1);
+        OrderManiaHandler.Instance.LoadOrders([.. orders.Select(ids => OrderData.PaidInCoins(ids.Select(id => new ItemRewardData(id, 1))))]);
+        _game.Wait(0.5f);
+    }
+
+    private void Spawn(ItemId id)
+    {
+        BoardHandler.Instance.TryToSpawnItemAtEmptyCell(id);
+        _game.Wait(1);
+    }
+}
