@@ -52,9 +52,6 @@ internal static class CoreGameScene
         // What needs the loaded board: input, storage, first-time orders, levels, the reward stack.
         new RuleManager(),
         grid.AddChild(new InputManager(new BoardItemMover())),
-
-        // Help and hints, which read all of the above.
-        new ItemMergeHintManager(),
         new RewardStackHandler(),
         new DynamicLevelGenerator(),
         new DynamicOrderGenerator(),
@@ -63,6 +60,7 @@ internal static class CoreGameScene
         new FTUEOrderGenerator(),
 
         // Help and hints, which read all of the above.
+        new ItemMergeHintManager(),
         new UserStuckSolutionManager(),
     ];
 }

@@ -22,7 +22,7 @@ public sealed class GeneratorBoosterTests : IDisposable
         Assert.Equal((1, 1, 0), Boost);
         _game.Click("Booster");
 
-        _game.Relaunch().PassLoading().GoToBoard();
+        _game.RestartOnBoard();
         Assert.True(_game.Sees("x2"));
         Assert.False(_game.Shows<GeneratorBoosterAnnouncementView>());
     }

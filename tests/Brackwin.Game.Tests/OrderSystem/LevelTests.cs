@@ -16,7 +16,7 @@ public sealed class LevelTests : IDisposable
         _game.ServeLevel();
         Assert.Equal((2, 7), (Record.orderManiaLevel, Record.energyUsedInLevel));
 
-        _game.Relaunch().PassLoading().GoToBoard();
+        _game.RestartOnBoard();
         int energy = _game.Energy;
         _game.ClaimLevel();
 
@@ -57,7 +57,7 @@ public sealed class LevelTests : IDisposable
         _game.StartAtLevel(1).ServeNextOrder();
 
         string orders = version == 0 ? $"{order},{order},{order}" : order;
-        _game.WithRemote<OrderManiaConfig>($$"""{"orders":{"1":{"v":{{version}},"odL":[{{orders}}]} } }""").Relaunch().PassLoading().GoToBoard();
+        _game.WithRemote<OrderManiaConfig>($$"""{"orders":{"1":{"v":{{version}},"odL":[{{orders}}]} } }""").RestartOnBoard();
 
         Assert.Equal(waitingAfterRestart, _game.OrderCards.Count);
         Assert.True(_game.Sees(version == 0 ? "1/3" : "0/1"));
@@ -90,7 +90,7 @@ public sealed class LevelTests : IDisposable
         Assert.Equal([36, 37, 38], Stored());
         string orders = SerializeUtility.SerializeObject(OrderManager.Instance.currentOrders);
 
-        _game.Relaunch().PassLoading().GoToBoard();
+        _game.RestartOnBoard();
         Assert.Equal(orders, SerializeUtility.SerializeObject(OrderManager.Instance.currentOrders));
         Assert.Equal(3, OrderManiaHandler.Instance.GetCurrentLevelRewards().Length);
 
@@ -109,7 +109,7 @@ public sealed class LevelTests : IDisposable
 
         OrderManiaHandler.Instance.OrderManiaLevelUpUtility(11);
         _game.Wait(1);
-        _game.Relaunch().PassLoading().GoToBoard();
+        _game.RestartOnBoard();
 
         // The line weighs 32 whatever its quantity, and only the level-4 item can still grow into it.
         Assert.Equal(

@@ -23,7 +23,7 @@ public sealed class RewardStackTests : IDisposable
         _game.Click(Stack.myButton);
         Assert.False(_game.Shows<RewardStackView>());
 
-        _game.Relaunch().PassLoading().GoToBoard();
+        _game.RestartOnBoard();
         Assert.False(_game.Shows<RewardStackView>());
         Assert.NotNull(BoardItemHandler.Instance.GetItem(First));
     }

@@ -11,7 +11,7 @@ public sealed class ServingTests : IDisposable
     [Fact]
     public void A_new_player_merges_for_the_first_order_and_is_led_into_level_one()
     {
-        _game.StartAtHome().GoToBoard();
+        _game.StartOnBoard();
         Assert.False(_game.Shows<OrderManiaButton>());
         Assert.False(_game.Sees("Serve"));
 
@@ -20,7 +20,7 @@ public sealed class ServingTests : IDisposable
         _game.WaitForText("Serve");
         _game.Serve(_game.OrderCards[0]).ServeNextOrder().ServeNextOrder();
 
-        _game.Relaunch().PassLoading().GoToBoard();
+        _game.RestartOnBoard();
         Assert.Single(_game.OrderCards);
         _game.ServeNextOrder();
         Assert.Equal(1, _game.OrderLevel);
@@ -44,7 +44,7 @@ public sealed class ServingTests : IDisposable
         Assert.True(_game.Sees("1/3"));
         Assert.False(GameDriver.CanReach(_game.Find("Home")));
 
-        _game.Relaunch().PassLoading().GoToBoard();
+        _game.RestartOnBoard();
         Assert.Equal((paid, 2), (_game.Coins, _game.OrderCards.Count));
         Assert.Equal(0, ServableItemHandler.Instance.GetItemQuantityById(new ItemId(1, 5)));
         Assert.Contains(_game.ResourceEvents, line => line.EndsWith("singleOrder", StringComparison.Ordinal));

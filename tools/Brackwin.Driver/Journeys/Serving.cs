@@ -46,19 +46,19 @@ public static class Serving
 
         /// <summary>Launches onto the board at the start of a level. One of each source that earlier levels give waits on the reward stack.</summary>
         public GameDriver StartAtLevel(int level, Action<PreferenceStore>? prepare = null) =>
-            game.StartAtHome(save =>
+            game.StartOnBoard(save =>
             {
                 save.SetOrderLevel(level).SetRewardStack(SourcesWonBefore(level));
                 prepare?.Invoke(save);
-            }).GoToBoard();
+            });
 
-        /// <summary>Puts what the order still lacks on the board, without the pointer, clearing other items away if there is no room.</summary>
+        /// <summary>Puts what the order still lacks on the board, without the pointer, in place of other items if there is no room.</summary>
         public GameDriver FillOrder(OrderView card)
         {
             foreach (OrderItem line in card.order.orderItems)
             {
                 while (!line.isItemReady)
-                    BoardHandler.Instance.SpawnItemAtSpecificCell(line.itemId, MakeRoom(card.order));
+                    game.Put(FindRoom(card.order).cellLocation, line.itemId.ToString());
             }
             game.Step();
             return game;
@@ -111,19 +111,16 @@ public static class Serving
 
     private static IEnumerable<ItemId> SourcesWonBefore(int level)
     {
-        Dictionary<int, BaseItemDataSO> items(int category) => ItemDataContainerSO.Load(0, "items").categoryDataDict[category].itemDataSoDict;
+        var chains = ItemDataContainerSO.Load(GameplayDataHandler.MainGameplayId, "items").categoryDataDict;
         return OrderManiaDataSO.Load().clocheDataKeyPair.Where(entry => entry.Key < level)
             .SelectMany(entry => entry.Value.levelRewards.OfType<ItemRewardData>(), (_, reward) => reward.itemID)
             .DistinctBy(id => id.categoryId)
-            .Where(id => items(id.categoryId)[id.level].Itemtype is ItemType.SimpleSourceItem or ItemType.CookingMachine or ItemType.BreakableSource);
+            .Where(id => chains[id.categoryId].itemDataSoDict[id.level].Itemtype
+                is ItemType.SimpleSourceItem or ItemType.CookingMachine or ItemType.BreakableSource);
     }
 
-    private static Cell MakeRoom(Order order)
-    {
-        if (BoardHandler.Instance.TryToGetEmptyCell(out Cell? empty))
-            return empty;
-        Cell cell = BoardHandler.Instance.Cells.First(cell => cell.BaseItem is { ItemType: ItemType.SpawnedItem } item && !order.IsItemAvailableInOrder(item.ItemId));
-        BoardItemHandler.Instance.DeleteItemFromBoard(cell.BaseItem!);
-        return cell;
-    }
+    private static Cell FindRoom(Order order) =>
+        BoardHandler.Instance.TryToGetEmptyCell(out Cell? empty)
+            ? empty
+            : BoardHandler.Instance.Cells.First(cell => cell.BaseItem is { ItemType: ItemType.SpawnedItem } item && !order.IsItemAvailableInOrder(item.ItemId));
 }

@@ -4,7 +4,7 @@ internal sealed class OrderShots : IShotSet
 {
     public void Take(Studio studio)
     {
-        GameDriver game = studio.NewGame().StartAtHome().GoToBoard();
+        GameDriver game = studio.NewGame().StartOnBoard();
         game.Wait(1);
         studio.Shot("first-order");
 

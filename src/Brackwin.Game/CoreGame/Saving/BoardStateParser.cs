@@ -6,11 +6,11 @@ namespace Brackwin.Game.CoreGame;
 public sealed class BoardStateParser
 {
     private readonly OrderManiaDataSO _orderManiaDataSO;
+    private readonly OrdersDataSO _ftueOrdersDataSO;
 
-    // SEAM(OrdersDataSO): a third argument, OrdersDataSO ftueOrdersDataSO
-    public BoardStateParser(GameplayDataHandler.GameplayData gameplayData, OrderManiaDataSO orderManiaDataSO)
+    public BoardStateParser(GameplayDataHandler.GameplayData gameplayData, OrderManiaDataSO orderManiaDataSO, OrdersDataSO ftueOrdersDataSO)
     {
-        (boardGameplayData, _orderManiaDataSO) = (gameplayData, orderManiaDataSO);
+        (boardGameplayData, _orderManiaDataSO, _ftueOrdersDataSO) = (gameplayData, orderManiaDataSO, ftueOrdersDataSO);
         ParseBoardState();
     }
 
@@ -46,8 +46,9 @@ public sealed class BoardStateParser
     {
         OrdersPlayerData orders = boardGameplayData.GetOrderData();
         int level = GlobalDataSavingManager.Instance.GetOrderManiaLevel();
-        // SEAM(OrdersDataSO): at level 0, _ftueOrdersDataSO.GetOrderDataByIndex(orders.FTUEOrderLevel)
-        IEnumerable<OrderData> levelOrders = level > 0 ? _orderManiaDataSO.GetData(level).orderDataList : [];
+        IEnumerable<OrderData> levelOrders = level > 0
+            ? _orderManiaDataSO.GetData(level).orderDataList
+            : _ftueOrdersDataSO.GetOrderDataByIndex(orders.FTUEOrderLevel)?.orderDataList ?? [];
         return [.. levelOrders.Concat(orders.dynamicOrders).Where((_, index) => !orders.IsOrderServed(index))];
     }
 

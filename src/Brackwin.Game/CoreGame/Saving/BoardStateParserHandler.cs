@@ -5,6 +5,7 @@ public sealed class BoardStateParserHandler : Manager<BoardStateParserHandler>
 {
     public const int Main_Gameplay_Order_DataKey = GameplayDataHandler.MainGameplayId;
 
+    private readonly OrdersDataSO _ftueOrdersDataSO = OrdersDataSO.Load();
     private BoardStateParser? _boardStateParser;
     private bool _isBoardStateChanged;
 
@@ -18,7 +19,7 @@ public sealed class BoardStateParserHandler : Manager<BoardStateParserHandler>
         }
     }
 
-    // SEAM(OrderManiaDataHandler): the working copy of the level table that the orders use
+    /// <summary>The one working copy of the level table.</summary>
     public OrderManiaDataSO OrderManiaDataSO => field ??= OrderManiaDataSO.Load();
 
     public static string GetDataChagneKey(string keySuffix) => GameplayDataHandler.GameplayData.ChangeKey(Main_Gameplay_Order_DataKey, keySuffix);
@@ -42,7 +43,7 @@ public sealed class BoardStateParserHandler : Manager<BoardStateParserHandler>
     {
         if (GlobalDataSavingManager.Instance.GetGameplayPlayerData()?.GetValueOrDefault(Main_Gameplay_Order_DataKey) is not { } saved)
             return;
-        _boardStateParser = new BoardStateParser(saved, OrderManiaDataSO);
+        _boardStateParser = new BoardStateParser(saved, OrderManiaDataSO, _ftueOrdersDataSO);
         _isBoardStateChanged = false;
     }
 

@@ -48,7 +48,7 @@ public sealed class OrderManiaHandler : Manager<OrderManiaHandler>
     /// <summary>0 during the first-time orders.</summary>
     public int GetCurrentLevel() => _playerData?.orderManiaLevel ?? 0;
 
-    public BaseReward[] GetCurrentLevelRewards() => [.. Level.levelRewards.OfType<BaseReward>()];
+    public BaseReward[] GetCurrentLevelRewards() => Level.levelRewards;
 
     public (int completed, int total) GetOrderManiaData() =>
         (Orders.OrdersPlayerData.GetCompletedOrdersCount(), Orders.OrdersPlayerData.GetTotalOrdersCount());

@@ -17,7 +17,6 @@ public sealed class SourceDiscoveryHandler : Manager<SourceDiscoveryHandler>
             if (DiscoveryHandler.Instance.IsItemAlreadyDiscovered(source with { level = level }))
                 return true;
         }
-        // SEAM(RewardStackDataManager): return RewardStackDataManager.Instance.HasItemOfCategory(source.categoryId);
-        return false;
+        return RewardStackDataManager.Instance.HasItemOfCategory(source.categoryId);
     }
 }
