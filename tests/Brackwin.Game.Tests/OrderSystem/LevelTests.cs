@@ -22,7 +22,7 @@ public sealed class LevelTests : IDisposable
 
         Assert.Equal((3, 0), (Record.orderManiaLevel, Record.energyUsedInLevel));
         Assert.Equal(energy + 25, _game.Energy);
-        Assert.Equal([new ItemId(11, 4)], _game.RewardStack);
+        Assert.Equal([Serving.FirstGenerator, new ItemId(11, 4)], _game.RewardStack);
         Assert.True(_game.Sees("0/4"));
         Assert.Equal(4, _game.OrderCards.Count);
     }
@@ -122,10 +122,9 @@ public sealed class LevelTests : IDisposable
     [InlineData(5, true)]
     public void From_level_five_items_without_a_source_are_handed_over_once(int level, bool isHelped)
     {
-        _game.StartAtLevel(level, save => save.SetRewardStack()).GoHome().GoToBoard();
+        _game.StartAtLevel(level, save => save.SetRewardStack(Serving.FirstGenerator)).GoHome().GoToBoard();
 
         ItemId[] expected = isHelped ? [new(5, 5), new(6, 4)] : [];
-        Assert.Equal(expected, _game.RewardStack);
-        Assert.Equal(isHelped, _game.Shows<RewardStackView>());
+        Assert.Equal(expected, _game.RewardStack.Skip(1));
     }
 }

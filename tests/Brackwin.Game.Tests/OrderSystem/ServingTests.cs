@@ -47,7 +47,6 @@ public sealed class ServingTests : IDisposable
         _game.RestartOnBoard();
         Assert.Equal((paid, 2), (_game.Coins, _game.OrderCards.Count));
         Assert.Equal(0, ServableItemHandler.Instance.GetItemQuantityById(new ItemId(1, 5)));
-        Assert.Contains(_game.ResourceEvents, line => line.EndsWith("singleOrder", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -60,6 +59,7 @@ public sealed class ServingTests : IDisposable
         _game.Serve(_game.OrderCards[0]);
 
         Assert.False(_game.Sees("Serve"));
+        Assert.Contains($"Source coin {A.CoinValue} reward singleOrder", _game.ResourceEvents);
     }
 
     [Fact]

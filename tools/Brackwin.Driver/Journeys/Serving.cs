@@ -5,6 +5,8 @@ namespace Brackwin.Driver;
 /// <summary>The road from an order to the next level: <c>game.StartAtLevel(4).ServeLevel().ClaimLevel()</c>.</summary>
 public static class Serving
 {
+    public static readonly ItemId FirstGenerator = new(10, 4);
+
     extension(PreferenceStore save)
     {
         /// <summary>
@@ -44,7 +46,7 @@ public static class Serving
         /// <summary>From the bottom to the top.</summary>
         public List<ItemId> RewardStack => RewardStackDataManager.Instance.GetStack(GameplayDataHandler.MainGameplayId).stackItemList;
 
-        /// <summary>Launches onto the board at the start of a level. One of each source that earlier levels give waits on the reward stack.</summary>
+        /// <summary>Launches onto the board at the start of a level. One of each source that is owned by then waits on the reward stack.</summary>
         public GameDriver StartAtLevel(int level, Action<PreferenceStore>? prepare = null) =>
             game.StartOnBoard(save =>
             {
@@ -114,6 +116,7 @@ public static class Serving
         var chains = ItemDataContainerSO.Load(GameplayDataHandler.MainGameplayId, "items").categoryDataDict;
         return OrderManiaDataSO.Load().clocheDataKeyPair.Where(entry => entry.Key < level)
             .SelectMany(entry => entry.Value.levelRewards.OfType<ItemRewardData>(), (_, reward) => reward.itemID)
+            .Prepend(FirstGenerator)
             .DistinctBy(id => id.categoryId)
             .Where(id => chains[id.categoryId].itemDataSoDict[id.level].Itemtype
                 is ItemType.SimpleSourceItem or ItemType.CookingMachine or ItemType.BreakableSource);

@@ -17,7 +17,7 @@ public sealed class ChoiceChest : BaseItem<ChoiceChestDataSO, ChoiceChestPlayerD
             SaveData();
         }
         Vibrator.Vibrate(Vibrator.tapIntensity);
-        // SEAM(ChoiceItemSelectionView): CoregameUiManager.Instance.GetView<ChoiceItemSelectionView>().Show(Record.rewardItems, SpawnSelectedReward);
+        CoregameUiManager.Instance.GetView<ChoiceItemSelectionView>().Show(Record.rewardItems, SpawnSelectedReward);
     }
 
     public void SpawnSelectedReward(ItemId itemId)

@@ -14,7 +14,7 @@ public sealed partial class SimpleSourceItem : BaseItem<SimpleSourceDataSO, Simp
 
     protected override BookReport BookReport => BookReport.WhenNew;
 
-    private bool IsBoosted => false; // SEAM(GeneratorBoosterManager): GeneratorBoosterManager.Instance.IsAffectedSource(ItemId.categoryId);
+    private bool IsBoosted => GeneratorBoosterManager.Instance.IsAffectedSource(ItemId.categoryId);
 
     public override void Init(BaseItemDataSO baseItemDataSO)
     {
@@ -45,7 +45,7 @@ public sealed partial class SimpleSourceItem : BaseItem<SimpleSourceDataSO, Simp
         }
         else if (FindRoomNearby() is { } cell)
         {
-            int cost = 1; // SEAM(GeneratorBoosterManager): IsBoosted ? GeneratorBoosterManager.Instance.GetEnergyToSpend() : 1;
+            int cost = IsBoosted ? GeneratorBoosterManager.Instance.GetEnergyToSpend() : 1;
             CurrencyDataManager.Instance.Subtract(DynamicCurrency.Energy, cost, OnYes(() => Spawn(cell)));
         }
         Vibrator.Vibrate(Vibrator.tapIntensity);
@@ -63,11 +63,11 @@ public sealed partial class SimpleSourceItem : BaseItem<SimpleSourceDataSO, Simp
     /// <summary>For a tutorial to stage a recharge: nothing is saved or redrawn.</summary>
     public void EmptySource() => (Record.stock, Record.extraTaps) = (0, 0);
 
-    // SEAM(GeneratorBoosterManager): protected override void OnCreated() => GeneratorBoosterManager.onMultiplierChanged += ShowMultiplier;
+    protected override void OnCreated() => GeneratorBoosterManager.onMultiplierChanged += ShowMultiplier;
 
     protected override void OnDestroyed()
     {
-        // SEAM(GeneratorBoosterManager): GeneratorBoosterManager.onMultiplierChanged -= ShowMultiplier;
+        GeneratorBoosterManager.onMultiplierChanged -= ShowMultiplier;
         base.OnDestroyed();
     }
 
@@ -75,7 +75,7 @@ public sealed partial class SimpleSourceItem : BaseItem<SimpleSourceDataSO, Simp
     {
         _dropTable = Definition.CurrentTable;
         UpdateLook();
-        ShowMultiplier(1); // SEAM(GeneratorBoosterManager): ShowMultiplier(GeneratorBoosterManager.Instance.CurrentMultiplier);
+        ShowMultiplier(GeneratorBoosterManager.Instance.CurrentMultiplier);
     }
 
     private void Spawn(Cell cell)
@@ -102,7 +102,7 @@ public sealed partial class SimpleSourceItem : BaseItem<SimpleSourceDataSO, Simp
         if (Record.itemsDropData.Count == 0)
             Record.itemsDropData = _dropTable!.GetItemsDropData(Definition.totalItemsToDrop);
         ItemId drawn = Record.Draw();
-        return drawn; // SEAM(GeneratorBoosterManager): IsBoosted ? drawn with { level = drawn.level + GeneratorBoosterManager.Instance.GetLevelsToIncrease() } : drawn;
+        return IsBoosted ? drawn with { level = drawn.level + GeneratorBoosterManager.Instance.GetLevelsToIncrease() } : drawn;
     }
 
     private void HintAtAnotherSource()
