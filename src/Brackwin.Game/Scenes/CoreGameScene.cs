@@ -18,6 +18,7 @@ internal static class CoreGameScene
         new CookingMachineTutorialView(),
         new NewDiscoveredSourceView(),
         new GamePlayView(),
+        new StorageView(),
         new BubbleBurstActionView(),
 
         // Orders and levels.
@@ -51,6 +52,8 @@ internal static class CoreGameScene
 
         // What needs the loaded board: input, storage, first-time orders, levels, the reward stack.
         new RuleManager(),
+        new IAPStorageHandler(),
+        new StorageHandler(),
         grid.AddChild(new InputManager(new BoardItemMover())),
         new RewardStackHandler(),
         new DynamicLevelGenerator(),

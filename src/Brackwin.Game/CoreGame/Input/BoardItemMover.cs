@@ -68,7 +68,7 @@ public sealed class BoardItemMover() : BaseMover(PickLayers, DropLayers)
             return;
         item.Scaled(LiftedScale).OnDrag(point);
         Node? target = Collider.At(point, endDragMask)?.Node;
-        HoverOverStorage(target is { Name: "Storage" });
+        HoverOverStorage(target?.Get<StorageButton>() is not null);
         HoverOverItem(target?.Get<BaseItem>());
         HoverOverTwin(CellAt(point) is { BaseItem: { } other } cell && other != item && MergeRule.CanMerge(item, other) ? cell : null);
     }
@@ -144,7 +144,10 @@ public sealed class BoardItemMover() : BaseMover(PickLayers, DropLayers)
         if (_isStorageIconOpen == isOver)
             return;
         _isStorageIconOpen = isOver;
-        // SEAM(StorageButton): open or close it
+        if (isOver)
+            GamePlayView.Current.storageButton.StorageButtonOpenAnimation();
+        else
+            GamePlayView.Current.storageButton.StorageButtonCloseAnimation();
     }
 
     private void HoverOverItem(BaseItem? item)

@@ -72,7 +72,7 @@ public abstract partial class BaseItem : Component
             return;
         if (IsServable)
             ServableItemHandler.Instance.RemoveFromServableItemList(this);
-        // SEAM(StorageHandler): StorageHandler.InstanceOrNull?.RemoveItem(this);
+        StorageHandler.InstanceOrNull?.RemoveItem(this);
         RemoveFromBoardData();
         ItemFactory.Instance.ReturnItemToPool(this);
     }

@@ -4,13 +4,22 @@ namespace Brackwin.Game.CoreGame;
 public sealed class RuleManager : Manager<RuleManager>
 {
     private IBoardRule[] _boardRules = [];
+    private IStorageRule[] _storageRules = [];
 
     public static bool IsBoxItem(ItemType type) => BoardItemHandler.IsBoxType(type);
 
-    public void Init() => SetBoardRule();
+    public void Init()
+    {
+        SetBoardRule();
+        SetStorageRule();
+    }
 
     public void SetBoardRule() => _boardRules =
         [new NonPlaceableItemRule(), new DropOnSameCellRule(), new EmptyCellRule(), new MergeRule(), new BoosterRule(), new NonPlaceableRule()];
+
+    public void SetStorageRule() => _storageRules = [new StorageNonPlacableItemRule(), new StorageFullRule(), new StoreItemRule()];
+
+    public void CheckForRuleForStorage(BaseItem picked) => _storageRules.First(rule => rule.IsRulePassed(picked)).ApplyRule(picked);
 
     public void CheckForRuleForBoard(Cell destination, BaseItem picked)
     {

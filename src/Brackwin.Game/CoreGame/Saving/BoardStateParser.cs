@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Brackwin.Game.CoreGame;
 
 /// <summary>A snapshot of the saved main board against its pending orders, for features that run without the board scene.</summary>
@@ -56,21 +54,5 @@ public sealed class BoardStateParser
     {
         if (boardItem is not null && !IsItemLocked(boardItem) && remainingOrderItemsCountData.GetValueOrDefault(boardItem.itemId) > 0)
             remainingOrderItemsCountData[boardItem.itemId]--;
-    }
-}
-
-public static class ItemRecords
-{
-    /// <summary>The id and kind in a saved item's text; null if the text is empty or cannot be read.</summary>
-    public static BaseItemPlayerData? ReadOrNull(string? text)
-    {
-        try
-        {
-            return SerializeUtility.DeserializeObject<BaseItemPlayerData>(text ?? "");
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
     }
 }

@@ -13,7 +13,7 @@ public sealed class StorageButton : PictureButton, IItemHolder
     public StorageButton(Action onClick)
         : base("kit/tile", onClick)
     {
-        Image glow = Kit.Sunburst(260).Faded(0), chest = Kit.Icon("icons/storage", 104).At(0, 7);
+        Image glow = new Image("kit/glow") { Color = Palette.Gold }.Sized(240).Faded(0), chest = Kit.Icon("icons/storage", 104).At(0, 7);
         Face.With(glow, chest, _itemImage = Kit.Icon(null, 108).Faded(0));
         _animator = new Animator(
             new Clip(Open).Scale(chest, (0, 1), (0.12f, 1.32f), (0.2f, 1.22f)).Alpha(glow, (0, 0), (0.12f, 1)).Alpha(_itemImage, (0, 0)),
@@ -42,7 +42,6 @@ public sealed class StorageButton : PictureButton, IItemHolder
 
     public void StorageButtonAnimation(string name) => _animator.Play(name);
 
-    // A glow that has faded must not go on turning, or the screen would never come to rest.
     protected override void OnEnabled()
     {
         base.OnEnabled();

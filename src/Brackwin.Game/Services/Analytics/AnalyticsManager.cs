@@ -72,7 +72,7 @@ public sealed class AnalyticsManager : Manager<AnalyticsManager>
         new MetaAnalyticsHandler(),
         // SEAM(MysteryCapsAnalyticsHandler): new MysteryCapsAnalyticsHandler(),
         new OrderSystemAnalyticsHandler(),
-        // SEAM(StorageSlotAnalyticsHandler): new StorageSlotAnalyticsHandler(),
+        new StorageSlotAnalyticsHandler(),
         new TreasureHuntAnalyticsHandler(),
         new TutorialAnalyticsHandler(),
     ];

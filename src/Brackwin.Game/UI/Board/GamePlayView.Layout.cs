@@ -32,15 +32,15 @@ public sealed partial class GamePlayView
             _scrollRect = new ScrollView(Axis.Horizontal, strip).Named("TopStrip").Stretched());
 
         InfoHolder = new InfoHolder(new InfoView(), new CookingMachineInfoView(), new UndoInfoView());
-        PictureButton storage = Kit.Tile("icons/storage", OnStorageClick).Named("Storage");
+        storageButton = new StorageButton(OnStorageClick);
         PictureButton home = Kit.Tile("icons/home", OnBackButtonClick).Named("Home");
         Node bottom = new Node("Bottom").Sized(Screen.Width, BottomBarHeight).At(Anchor.Bottom, 0, BottomBarHeight / 2).With(
-            storage,
+            storageButton,
             InfoHolder,
             BoosterPlace = new Node("BoosterPlace").With(boosterButton = new GeneratorBoosterButton()).Sized(TileSize).At(354, 0).Scaled(0.78f),
             home);
-        _bottomUIBeforeMultiplier = [new(storage, -453), new(InfoHolder, 0), new(home, 453)];
-        _bottomUIAfterMultiplier = [new(storage, -474, 0.78f), new(InfoHolder, -60, 0.95f), new(home, 474, 0.78f)];
+        _bottomUIBeforeMultiplier = [new(storageButton, -453), new(InfoHolder, 0), new(home, 453)];
+        _bottomUIAfterMultiplier = [new(storageButton, -474, 0.78f), new(InfoHolder, -60, 0.95f), new(home, 474, 0.78f)];
 
         Node.Order = DrawOrders.Screen;
         Node.With(
@@ -65,6 +65,8 @@ public sealed partial class GamePlayView
 
     /// <summary>Where the generator booster's button stands, a tile in size. The bar makes room for it once it can be shown.</summary>
     public Node BoosterPlace { get; }
+
+    public StorageButton storageButton { get; }
 
     public Node backToMetaButton { get; }
 

@@ -51,10 +51,7 @@ public sealed partial class GamePlayView : ScreenView
             place.Element.At(place.X, 0).Scaled(place.Scale);
     }
 
-    public void OnStorageClick()
-    {
-        // SEAM(StorageView): CoregameUiManager.Instance.ShowView<StorageView>();
-    }
+    public void OnStorageClick() => CoregameUiManager.Instance.ShowView<StorageView>();
 
     public void OnBackButtonClick()
     {

@@ -15,7 +15,7 @@ public sealed partial class LoadingView : BaseView
 
     protected override void OnEnabled()
     {
-        // SEAM(TipsDataSO): _tipsText.SetTerm(TipsDataSO.Load().GetRandomTips());
+        _tipsText.SetTerm(TipsDataSO.Load().GetRandomTips());
         _progressBarView.SetEndEction(WaitAndHide);
         ManagerLoader.onManagerLoaded += SetProgress;
     }
