@@ -36,6 +36,7 @@ internal sealed class BoardShots : IShotSet
         game.Wait(0.6f);
 
         CurrencyDataManager.Instance.UpdateCurrencyValue(CurrencyConstant.XpLevel, 3);
+        game.Step();
         game.RestartOnBoard();
         game.Wait(0.6f);
         studio.Shot("areas-open");

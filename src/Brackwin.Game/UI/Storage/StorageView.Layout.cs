@@ -17,7 +17,8 @@ public sealed partial class StorageView
         Popup("Storage", OnCloseButtonClick,
             Kit.Caption("Drag items onto the chest to keep them here. Tap one to take it back.", height: 84),
             new Grid(Columns, Spacing, _storageSlotViews),
-            Kit.Plate("kit/header", Kit.PopupWidth, 72).With(Kit.Outlined("Storage Pack", 42, Kit.PopupWidth - 48)),
+            new Image("kit/header") { Color = Palette.Plum }.Sized(Kit.PopupWidth, 72)
+                .With(Kit.Outlined("Storage Pack", 42, Kit.PopupWidth - 48)),
             iAPStorageView = new IAPStorageView()).At(0, -48);
         Node.With(_midPos = new Node("Mid").At(0, 600), _endPos = new Node("End").At(Anchor.Bottom, 0, 90));
         _itemImagePool.InitializeItemPool(Node);

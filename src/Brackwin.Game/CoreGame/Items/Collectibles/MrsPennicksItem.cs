@@ -49,8 +49,9 @@ public sealed class MrsPennicksItem : CollectibleItem
     {
         Cell? cell = MyCell;
         SelfDestroy();
-        // SEAM(StorageHandler): if (cell is null) StorageHandler.Instance.AddItem(ItemFactory.Instance.GenerateItem(ItemToSpawnOnEventEnd));
-        if (cell is not null)
+        if (cell is null)
+            StorageHandler.Instance.AddItem(ItemFactory.Instance.GenerateItem(ItemToSpawnOnEventEnd));
+        else
             ItemAnimationHandler.Instance.OnItemDropFromBubble(PutInto(cell, ItemToSpawnOnEventEnd));
     }
 }

@@ -10,7 +10,7 @@ public sealed class ItemAnimationHandler : Manager<ItemAnimationHandler>
         itemInAnimation = new ItemInAnimation(wobbleAnimation),
         toastMessage,
         _hover = new Node("MergeHover").Hidden().With(
-            Kit.Sunburst(250).InCellPixels().AtDepth(BoardDepth.HoverGlow),
+            Kit.Art("board/cell-source").InCellPixels().AtDepth(BoardDepth.HoverGlow).With(Kit.Sunburst(260, Color.White)),
             new Particles(PSDataSO.hoverInPS).OverItems()),
         _ropeCutPS = new Particles(PSDataSO.ropeCutPS) { PlaysOnEnable = false }.OverItems());
 
