@@ -56,6 +56,16 @@ public sealed class DiscoveryTests : IDisposable
     }
 
     [Fact]
+    public void A_generator_on_the_reward_stack_makes_its_chains_available()
+    {
+        Assert.False(SourceDiscoveryHandler.Instance.IsSourceAvailable(3));
+
+        new ItemRewardData(new ItemId(12, 4), 1).GiveReward();
+
+        Assert.True(SourceDiscoveryHandler.Instance.IsSourceAvailable(3));
+    }
+
+    [Fact]
     public void The_book_lists_every_level_of_every_chain() =>
         Assert.All(ItemHandler.Instance.Categories, category =>
             Assert.Equal(

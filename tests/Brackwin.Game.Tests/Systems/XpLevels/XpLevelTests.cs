@@ -57,6 +57,18 @@ public sealed class XpLevelTests : IDisposable
     }
 
     [Fact]
+    public void An_item_claimed_on_the_board_lies_on_the_stack_at_once()
+    {
+        _game.StartAtHome().GoToBoard().Grant(CurrencyConstant.XpPoints, 10).WaitUntil(() => ShowsNudge);
+        Picture? prize = Levels.xpLevelsDataSO.xpRewardDatas[0].rewardDatas[0].GetSprite();
+
+        _game.Click(_game.WaitFor<XpView>());
+        _game.Click("Claim");
+
+        Assert.Same(prize, _game.All<RewardStackView>().Single().GetRewardImagePosition().Get<Image>()!.Picture);
+    }
+
+    [Fact]
     public void The_pass_scrolls_to_a_waiting_card_even_one_beyond_the_saved_list()
     {
         _game.StartAtHome(save => save.SetBalances(xpLevel: 14)
