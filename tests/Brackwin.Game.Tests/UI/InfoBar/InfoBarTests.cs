@@ -1,0 +1,99 @@
+namespace Brackwin.Game.Tests;
+
+public sealed class InfoBarTests : IDisposable
+{
+    private const string Sellable = "1$5";
+    private const int Purse = 100;
+
+    private static readonly CellLocation Here = (4, 3);
+
+    private readonly GameDriver _game = new GameDriver().StartOnBoard(save => save.SetBalances(coins: Purse)).SetBoard((4, 3, Sellable));
+
+    private static int Price => ItemHandler.Instance.GetBaseItemDataSO(ItemId.Parse(Sellable))!.sellingCost.quantity;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ASalePaysAtOnce_AndItsUndoSurvivesARestart()
+    {
+        _game.TapCell(Here);
+        Assert.True(_game.Sees("Press Camera (Lvl 5)"));
+        Assert.False(_game.Sees("Delete"));
+        _game.Click("Sell");
+        Assert.Equal(("", Purse + Price), (_game.IdAt(Here), _game.Coins));
+        Assert.False(_game.Shows<CurrencyObject>());
+        _game.WaitForText($"{Purse + Price}", 0.4f);
+
+        _game.Click("Undo");
+        Assert.False(_game.Shows<InfoBarView>());
+        _game.RestartOnBoard();
+        Assert.Equal((Sellable, Purse), (_game.IdAt(Here), _game.Coins));
+    }
+
+    [Fact]
+    public void ADeletionAndItsUndoAreFree()
+    {
+        _game.Put(Here, "1$1");
+        _game.TapCell(Here);
+        Assert.False(_game.Sees("Sell"));
+        _game.Click("Delete");
+        Assert.Equal("", _game.IdAt(Here));
+
+        _game.Click("Undo");
+        Assert.Equal(("1$1", Purse), (_game.IdAt(Here), _game.Coins));
+    }
+
+    [Theory]
+    [InlineData(Sellable, "Sell")]
+    [InlineData("1$1", "Delete")]
+    public void AButtonThatHasOutlivedItsSelectionDoesNothing(string item, string button)
+    {
+        _game.Put(Here, item);
+        _game.TapCell(Here);
+        ItemSelectionHandler.Instance.ResetFrame();
+        _game.Click(button);
+
+        Assert.Equal((item, Purse), (_game.IdAt(Here), _game.Coins));
+        Assert.False(_game.Shows<InfoBarView>());
+    }
+
+    [Fact]
+    public void AnUndoCostsNothingUntilTheItemHasRoomToReturn()
+    {
+        Sell();
+        _game.FillBoard().Click("Undo");
+        _game.WaitForText("Board Full");
+        Assert.Equal(Purse + Price, _game.Coins);
+
+        _game.ItemAt((4, 4))!.SelfDestroy();
+        _game.Click("Undo");
+        Assert.Equal((Sellable, Purse), (_game.IdAt((4, 4)), _game.Coins));
+    }
+
+    [Fact]
+    public void AnUndoCostsNothingOnceTheItemIsGoneForGood()
+    {
+        Sell();
+        BoardItemHandler.Instance.ClearDeletedItem();
+        _game.Click("Undo");
+
+        Assert.Equal(("", Purse + Price), (_game.IdAt(Here), _game.Coins));
+        Assert.False(_game.Shows<InfoBarView>());
+    }
+
+    [Fact]
+    public void ASaleStandsOnceItsCoinsAreSpent()
+    {
+        Sell();
+        _game.Grant(CurrencyConstant.Coin, -Purse - 1).Click("Undo");
+
+        Assert.Equal(("", Price - 1), (_game.IdAt(Here), _game.Coins));
+        Assert.True(_game.Shows<UndoInfoView>());
+    }
+
+    private void Sell()
+    {
+        _game.TapCell(Here);
+        _game.Click("Sell");
+    }
+}
