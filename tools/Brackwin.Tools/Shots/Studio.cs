@@ -11,6 +11,8 @@ internal sealed class Studio(string folder, string language, int width) : IDispo
     private readonly List<string> _taken = [];
     private GameDriver? _game;
 
+    public string Language => language;
+
     public string Folder => Directory.CreateDirectory(folder).FullName;
 
     /// <summary>A game that is not launched yet. It replaces the one before.</summary>

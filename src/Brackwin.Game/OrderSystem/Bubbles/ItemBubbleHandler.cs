@@ -9,7 +9,7 @@ public sealed partial class ItemBubbleHandler : Manager<ItemBubbleHandler>
 
     private readonly ItemBubbleManagerDataSO _rules = Content.Load<ItemBubbleManagerDataSO>("bubbles/rules.json");
     private readonly ItemClassificationDataSO _rarities = Content.Load<ItemClassificationDataSO>("bubbles/rarities.json");
-    private readonly Dictionary<ItemId, BaseItem> _bubbleDict = [];
+    private readonly Dictionary<ItemId, BubbleItem> _bubbleDict = [];
     private ItemBubblesSystemPlayerPersistantData _data = new();
     private BubbleConfigData _config = new();
 
@@ -47,11 +47,11 @@ public sealed partial class ItemBubbleHandler : Manager<ItemBubbleHandler>
 
     public bool IsExceededCurrentBubbleGenerationCount() => GeneratedBubblesCount >= MaxBubblesGenerationAllowance;
 
-    public List<BaseItem> GetAllBubbleItems() => [.. _bubbleDict.Values];
+    public List<BubbleItem> GetAllBubbleItems() => [.. _bubbleDict.Values];
 
-    public void AddBubbleToDict(BaseItem bubble) => _bubbleDict[bubble.ItemId] = bubble;
+    public void AddBubbleToDict(BubbleItem bubble) => _bubbleDict[bubble.ItemId] = bubble;
 
-    public void RemoveBubbleFromDict(BaseItem bubble) => _bubbleDict.Remove(bubble.ItemId);
+    public void RemoveBubbleFromDict(BubbleItem bubble) => _bubbleDict.Remove(bubble.ItemId);
 
     public BubbleData GetBubbleDataForItem(ItemId itemId)
     {

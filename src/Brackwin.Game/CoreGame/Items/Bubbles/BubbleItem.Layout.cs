@@ -15,13 +15,12 @@ public sealed partial class BubbleItem
         var droplets = new ParticleStyle("particles/ring") { Burst = 14, Size = (14, 32), Drag = 3, Area = new Vector2(70), Colors = [Palette.Sky, Color.White] };
         var burst = new Particles(droplets) { PlaysOnEnable = false };
         Sprite.Sized(90);
-        Body.With(film, burst);
+        Body.With(new Node("Film").Having(new BubbleShader()).With(film), burst);
 
         // Every clip poses everything, so that a reused bubble starts whole.
         _animator = Body.Add(new Animator(
             new Clip(FloatClip, loops: true)
-                .ScaleX(film, (0, 1), (0.7f, 1.03f), (1.7f, 0.98f), (2.4f, 1))
-                .ScaleY(film, (0, 1), (0.7f, 0.97f), (1.7f, 1.03f), (2.4f, 1))
+                .Scale(film, (0, 1))
                 .Alpha(film, (0, 1))
                 .Y(Sprite, (0, -3), (1.2f, 4), (2.4f, -3))
                 .Scale(Sprite, (0, 1)),
