@@ -83,11 +83,12 @@ public sealed class BubbleRulesTests : IDisposable
         Assert.Single(_game.CellsWith(Wanted));
     }
 
-    private static int WatchEveryAdOffered()
+    private int WatchEveryAdOffered()
     {
         int watched = 0;
         for (; watched < 10 && ItemBubbleHandler.Instance.GetBubbleDataForItem(ItemId.Parse(Wanted)).canUnlockByAd; watched++)
             ItemBubbleHandler.Instance.OnBubbleAdWatched();
+        _game.Step();
         return watched;
     }
 }
