@@ -10,8 +10,7 @@ public static class Bubbling
     {
         public BubbleItem? Bubble => ItemBubbleHandler.Instance.GetAllBubbleItems().FirstOrDefault();
 
-        public GameDriver StartOnEmptyBoardAt(int orderLevel) =>
-            game.StartOnBoard(save => save.Change<OrderManiaPlayerData>(PrefsConstants.Order_Mania_key, data => data.orderManiaLevel = orderLevel)).SetBoard();
+        public GameDriver StartOnEmptyBoardAt(int orderLevel) => game.StartAtLevel(orderLevel).SetBoard();
 
         /// <summary>Sets two items of the level below in the middle of the board, and merges them into this one.</summary>
         public void MergeInto(string item)

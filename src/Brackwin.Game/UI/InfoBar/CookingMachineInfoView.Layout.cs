@@ -39,11 +39,11 @@ public sealed partial class CookingMachineInfoView
                 _readyDescription = DescriptionLines(DishRoom + 12)));
         AddButtons(
             _itemInButtons = new Row(Gap,
-                IconButton("Remove", "icons/undo", OnRemoveButtonClick, ButtonColor.Harbour),
+                IconButton("Remove", "icons/undo", OnRemoveButtonClick, ButtonColor.Brass),
                 CookingButton = Kit.Button("Start", OnCookingStartButtonClick, width: 204, height: ButtonHeight)).Node,
             _cookingButtons = new Row(Gap,
                 _buttonController = PriceButtons(PurchaseType.Free, PurchaseType.Ad, PurchaseType.DynamicCurrency),
-                IconButton("Restore", "icons/undo", OnRestorClicked, ButtonColor.Harbour)).Node);
+                IconButton("Restore", "icons/undo", OnRestorClicked, ButtonColor.Brass)).Node);
         _infoButton = AddInfoButton();
         Node.With(_startNowToolTip = new Tooltip(Kit.Caption("An order wants this. Start now!", 0)).Hidden());
     }

@@ -56,7 +56,7 @@ public abstract class InfoBarView : ScreenView
         return button;
     }
 
-    protected InfoButton AddInfoButton() => Node.AddChild(new InfoButton(size: 54).At(Anchor.TopLeft, 42, -30));
+    protected InfoButton AddInfoButton() => Node.AddChild(new InfoButton(size: 48).At(Anchor.TopLeft, 45, -34));
 
     protected void AddButtons(params IEnumerable<IHasNode?> buttons) => _buttons.With(buttons);
 

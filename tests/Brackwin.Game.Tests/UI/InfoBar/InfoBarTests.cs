@@ -91,6 +91,21 @@ public sealed class InfoBarTests : IDisposable
         Assert.True(_game.Shows<UndoInfoView>());
     }
 
+    [Fact]
+    public void TheMachinesBarFollowsADishFromLoadingToServing()
+    {
+        _game.SetBoard((4, 3, "22$4"), (4, 4, "20$2")).DragCell((4, 4), Here);
+        _game.Click("Remove");
+        _game.WaitForLanding();
+        _game.DragCell(Assert.Single(_game.CellsWith("20$2")), Here);
+        _game.Click("Start");
+
+        _game.Wait(3);
+        Assert.InRange(_game.WaitFor<CookingMachineInfoView>().Node.GetAll<ProgressBar>().Single().Value, 0.01f, 0.5f);
+        _game.Click("Free");
+        _game.WaitForText("Tap to Collect Blueberry Juice.", 2);
+    }
+
     private void Sell()
     {
         _game.TapCell(Here);
