@@ -80,8 +80,7 @@ public sealed class CollectAnimation(CollectAnimationManager manager) : Componen
     {
         // The stack button may have been shown only in this frame, and the board may be gone by its end.
         yield return Wait.EndOfFrame;
-        Vector2 end = start;
-        // SEAM(GamePlayView): Vector2 end = CoregameUiManager.InstanceOrNull?.GetView<GamePlayView>().rewardStackView.GetRewardImagePosition().Position ?? start;
+        Vector2 end = CoregameUiManager.InstanceOrNull?.GetView<GamePlayView>().rewardStackView.GetRewardImagePosition().Position ?? start;
         Node.AddChild(item);
         yield return Wait.Over(ItemSeconds, t => item.Node.Position = Vector2.Lerp(start, end, Curve.InBack.Evaluate(t)));
         Finish(done);

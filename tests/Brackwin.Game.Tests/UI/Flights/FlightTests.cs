@@ -60,6 +60,19 @@ public sealed class FlightTests : IDisposable
     }
 
     [Fact]
+    public void OnTheBoardAnItemEndsItsFlightOnTheStack()
+    {
+        _game.GoToBoard();
+        var item = new ItemRewardData(new ItemId(1, 1), 1);
+        Vector2? landing = null;
+        item.GiveReward();
+        item.PlayAnimation(GamePlayView.Current.InfoHolder.Node, () => landing = _game.All<CollectAnimation>().Single().Node.Children[0].Position);
+        _game.WaitUntil(() => landing is not null);
+
+        Assert.True(GamePlayView.Current.rewardStackView.Node.WorldRect.Contains(landing!.Value));
+    }
+
+    [Fact]
     public void ABurstReportsEachOfItsThreeIcons()
     {
         int arrivals = 0;
