@@ -48,6 +48,8 @@ internal static class MetaScene
         // The story.
 
         // Mini-games.
+        new MiniGameTaskView(),
+        new MiniGameInfoView(),
 
         // Live events.
 

@@ -1,0 +1,59 @@
+namespace Brackwin.Game.MetaGame;
+
+/// <summary>A hand swings over the pond, drawn aside by two points, while a highlight glows.</summary>
+public sealed class WaterPondHintAnimation : BaseMGHintAnimation
+{
+    private const float Speed = 0.8f;
+
+    private readonly HintObject _hintObject;
+    private readonly Image _highlightImage;
+    private readonly (Node First, Node Second, Node End) _path;
+    private Tween? _pulse;
+
+    public WaterPondHintAnimation(Image highlightImage, Node mid1, Node mid2, Node endPos)
+    {
+        (_highlightImage, _path) = (highlightImage.Hidden(), (mid1, mid2, endPos));
+        highlightImage.Color = highlightImage.Color.WithAlpha(0);
+        _hintObject = Node.AddChild(new HintObject().Hidden());
+    }
+
+    public static void KillAnimationSequence(Tween? sequence) => sequence?.Kill();
+
+    public void PlayHintAnimation(Vector2 start, Action? endAction) => Run(Swing(start), endAction);
+
+    public void StartHightLightAnimation()
+    {
+        KillAnimationSequence(_pulse);
+        _highlightImage.Node.Active = true;
+        _pulse = new Sequence()
+            .Append(_highlightImage.TintTo(_highlightImage.Color.WithAlpha(1), 1))
+            .Append(_highlightImage.TintTo(_highlightImage.Color.WithAlpha(0), 1))
+            .Looped();
+    }
+
+    public void StopHightlightAnimation()
+    {
+        KillAnimationSequence(_pulse);
+        _highlightImage.Node.Active = false;
+    }
+
+    private IEnumerator<Wait> Swing(Vector2 start)
+    {
+        Image hand = _hintObject.handObject;
+        (_hintObject.Node.Position, hand.Color) = (start, Color.White.WithAlpha(0));
+        _hintObject.Node.Active = _highlightImage.Node.Active = true;
+        FadeIn(hand);
+        FadeIn(_highlightImage);
+        yield return Wait.Seconds(ItemMoveDelay);
+        yield return Wait.Over(1 / Speed, t => _hintObject.Node.Position =
+            Maths.Bezier(start, _path.First.Position, _path.Second.Position, _path.End.Position, Curve.InOutSine.Evaluate(t)));
+        yield return Wait.Seconds(ItemMoveDelay);
+        FadeOut(hand);
+        FadeOut(_highlightImage);
+        yield return Wait.Seconds(ItemMoveDelay);
+        _highlightImage.Node.Active = false;
+        yield return Wait.Seconds(0.1f);
+        _hintObject.At(0, 0).Hidden();
+        EndAction?.Invoke();
+    }
+}
