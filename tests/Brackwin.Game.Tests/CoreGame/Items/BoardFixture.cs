@@ -1,0 +1,24 @@
+namespace Brackwin.Game.Tests.CoreGame;
+
+/// <summary>A game for one test, and four cells of the board that are open from the start.</summary>
+public abstract class BoardFixture : IDisposable
+{
+    protected static readonly CellLocation Middle = (3, 3), Above = (2, 3), Right = (3, 4), Far = (5, 0);
+
+    protected GameDriver Game { get; } = new();
+
+    protected IEnumerable<BaseItem> Items => BoardHandler.Instance.Cells.Select(cell => cell.BaseItem).OfType<BaseItem>();
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Start(params (CellLocation At, string Item)[] items) =>
+        Game.StartOnBoardWith([.. items.Select(entry => (entry.At.rowIndex, entry.At.columnIndex, entry.Item))]);
+
+    protected bool ShowsClock(CellLocation at) => Game.ItemAt(at)!.Node.GetAll<SourceTimerClock>().Single().IsTimerActive;
+
+    protected void Pass(int seconds) => Game.Skip(TimeSpan.FromSeconds(seconds));
+}
