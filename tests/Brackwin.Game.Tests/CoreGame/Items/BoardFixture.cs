@@ -1,4 +1,4 @@
-namespace Brackwin.Game.Tests.CoreGame;
+namespace Brackwin.Game.Tests;
 
 /// <summary>A game for one test, and four cells of the board that are open from the start.</summary>
 public abstract class BoardFixture : IDisposable

@@ -1,4 +1,4 @@
-namespace Brackwin.Game.Tests.CoreGame;
+namespace Brackwin.Game.Tests;
 
 public sealed class ItemKindTests : BoardFixture
 {
