@@ -5,8 +5,6 @@ internal sealed class ItemShots : IShotSet
     public void Take(Studio studio)
     {
         GameDriver game = studio.NewGame().StartOnBoard(save => save.SetBalances(xpLevel: 30));
-        studio.Shot("new-board");
-
         game.SetBoard(
             (0, 0, "box1 1$1"), (0, 1, "box2 1$1"), (0, 2, "box3 1$1"), (0, 3, "wrapped 1$2"), (0, 4, "wrapped 10$3"), (0, 5, "1$9"), (0, 6, "2$3"),
             (1, 0, "10$4"), (1, 1, "11$5"), (1, 2, "12$7"), (1, 3, "13$4"), (1, 5, "26$2"), (1, 6, "27$1"),
@@ -14,7 +12,7 @@ internal sealed class ItemShots : IShotSet
             (3, 0, "40$1"), (3, 1, "41$1"), (3, 2, "42$1"), (3, 3, "41$1"), (3, 4, "43$1"), (3, 5, "44$1"), (3, 6, "46$1"),
             (4, 0, "50$1"), (4, 1, "52$1"), (4, 2, "53$1"), (4, 3, "54$1"), (4, 4, "55$1"), (4, 5, "56$1"), (4, 6, "46$2"),
             (5, 0, "30$3"), (5, 1, "31$2"), (5, 2, "32$2"), (5, 3, "34$1"), (5, 4, "1$2"));
-        game.CellAt((5, 5)).SetItem(ItemFactory.Instance.GenerateItem(new ItemId(3, 5), ItemType.Bubble));
+        game.PutBubble((5, 5), "3$5");
         game.DragCell((3, 3), (1, 1));
         for (int column = 1; column <= 3; column++)
         {
@@ -26,8 +24,7 @@ internal sealed class ItemShots : IShotSet
         game.UseItem((3, 6));
         studio.Shot("chest-unlocking");
 
-        ((SimpleSourceItemPlayerData)game.ItemAt((1, 3))!.BaseItemPlayerData).stock = 1;
-        game.UseItem((1, 3));
+        game.EmptyGenerator((1, 3));
         game.Skip(TimeSpan.FromSeconds(40));
         game.UseItem((1, 3));
         game.Wait(0.3f);
@@ -44,6 +41,11 @@ internal sealed class ItemShots : IShotSet
         game.TapCell((5, 5));
         game.Wait(1);
         studio.Shot("bubble");
+
+        GeneratorBoosterManager.RaiseOnMultiplierChanged(4);
+        game.TapCell((2, 2));
+        game.Wait(1);
+        studio.Shot("multiplied-and-cooking");
     }
 
     private static void ShootDrag(GameDriver game, Studio studio, string name, CellLocation from, CellLocation to)

@@ -106,6 +106,19 @@ public sealed class GeneratorTests : BoardFixture
         Assert.Equal(("13$5", 7, 50), (Game.IdAt(Middle), Saved.extraTaps, Saved.stock));
     }
 
+    [Theory]
+    [InlineData("10$4", 4, 3)]
+    [InlineData("73$1", 1, 1)]
+    public void TheMultiplierRaisesPriceAndLevel_OnlyForTheChainsThatItAffects(string generator, int price, int leastLevel)
+    {
+        Game.StartOnBoard(save => save.Change<OrderManiaPlayerData>(PrefsConstants.Order_Mania_key, data => data.orderManiaLevel = 12));
+        Game.SetBoard((3, 3, generator));
+        GeneratorBoosterManager.Instance.SetCurrentMultiplier(4);
+        Game.UseItem(Middle);
+        Assert.Equal(100 - price, Game.Energy);
+        Assert.InRange(Game.ItemAt(Above)!.ItemId.level, leastLevel, leastLevel + 1);
+    }
+
     [Fact]
     public void OneMergedWhileEmpty_LeavesNoClockOrTickToTheNextLife()
     {

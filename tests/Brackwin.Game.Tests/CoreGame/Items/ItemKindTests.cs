@@ -9,13 +9,14 @@ public sealed class ItemKindTests : BoardFixture
         foreach (ItemId id in ItemHandler.Instance.Categories.SelectMany(category => category.GetChainIds()))
         {
             BaseItem item = Game.Put(Middle, id.ToString());
+            BaseItemDataSO definition = item.BaseItemDataSO;
             item.SetInfo();
             string record = SerializeUtility.SerializeObject(item.BaseItemPlayerData);
             item.SelfDestroy();
             Game.CellAt(Middle).Init(record);
             Assert.Equal(record, SerializeUtility.SerializeObject(Game.ItemAt(Middle)!.BaseItemPlayerData));
-            Assert.Equal(id.level == ItemHandler.Instance.GetTotalLevels(id), Game.ItemAt(Middle)!.BaseItemDataSO.isMaxItem);
-            Assert.All(Game.ItemAt(Middle)!.BaseItemDataSO.GetSpawnItemList() ?? [], drop => Assert.NotNull(ItemHandler.Instance.GetItemSprite(drop.itemId)));
+            Assert.Equal(id.level == ItemHandler.Instance.GetTotalLevels(id), definition.isMaxItem);
+            Assert.All(definition.GetSpawnItemList() ?? [], drop => Assert.NotNull(ItemHandler.Instance.GetItemSprite(drop.itemId)));
         }
     }
 

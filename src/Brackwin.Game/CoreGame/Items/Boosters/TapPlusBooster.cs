@@ -34,7 +34,8 @@ public sealed class TapPlusBooster : Booster<TapPlusBoosterDataSO>
 
     // SEAM(TutorialManager): public bool CanStartTutorial() => TutorialManager.Instance.CanStartTutorial(TutorialType.Tap8Booster);
 
-    public bool SourceAvailableOnBoard() => BoardItemHandler.Instance.GetBoardItemsByType(ItemType.SimpleSourceItem).Any(item => item.MyCell is not null);
+    public bool SourceAvailableOnBoard() =>
+        BoardItemHandler.Instance.GetBoardItemsByType(ItemType.SimpleSourceItem).Any(item => item.MyCell is not null);
 
     public bool CanApplyOnMultipleSources() => Definition.effectedSources.Count > 1;
 }

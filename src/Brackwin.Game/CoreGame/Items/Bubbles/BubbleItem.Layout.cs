@@ -12,7 +12,7 @@ public sealed partial class BubbleItem
     public BubbleItem()
     {
         Image film = Kit.Icon("board/bubble", 134).With(_adIcon = Kit.Icon("icons/ad", 48).Named("Ad").At(42, -42));
-        var droplets = new ParticleStyle("particles/ring") { Burst = 14, Size = (14, 32), Drag = 3, Area = new Vector2(70), Colors = [Palette.Sky, Color.White] };
+        var droplets = new ParticleStyle("particles/ring") { Burst = 14, Size = (14, 32), Drag = 3, Colors = [Palette.Sky, Color.White] };
         var burst = new Particles(droplets) { PlaysOnEnable = false };
         Sprite.Sized(90);
         Body.With(new Node("Film").Having(new BubbleShader()).With(film), burst);

@@ -53,12 +53,12 @@ public sealed partial class BubbleItem : BaseItem<BaseItemDataSO, BubbleItemPlay
             return;
         }
         InfoView view = InfoView;
-        view.SetInfo(_bubbleData, OnYes(OpenWithCurrency), OnYes(OpenWithAd), _isFreeBubble ? OnYes(Open) : null, ConfirmPinAction);
+        view.SetInfo(_bubbleData, OnYes(OnPurchasedWithCurrency), OnYes(OnAdWatched), _isFreeBubble ? OnYes(OnPurchased) : null, ConfirmPinAction);
         view.SetTimerText((int)RemainingTimeToDestroyBubble);
         view.CurrencyPurchaseButton.AssignUserConfirmationHelper(new BubbleItemPurchaseUserConfirmationHelper(this, _bubbleData.unlockCost));
     }
 
-    public void ConfirmPinAction() => AskToConfirm(null, OnYes(Burst));
+    public void ConfirmPinAction() => AskToConfirm(null, OnYes(OnTimerOver));
 
     /// <param name="price">Null asks whether to burst it now.</param>
     internal void AskToConfirm(CurrencyRewardData? price, Action<bool> answer) =>
@@ -95,7 +95,7 @@ public sealed partial class BubbleItem : BaseItem<BaseItemDataSO, BubbleItemPlay
                 InfoView.SetTimerText((int)RemainingTimeToDestroyBubble);
             yield return Wait.Seconds(1);
         }
-        Burst();
+        OnTimerOver();
     }
 
     private void OnAdShown()
@@ -114,46 +114,46 @@ public sealed partial class BubbleItem : BaseItem<BaseItemDataSO, BubbleItemPlay
         _lifeTimer = RunForLife(CountDown());
     }
 
-    private void OpenWithCurrency()
+    private void OnPurchasedWithCurrency()
     {
         if (!CanPurchaseItem())
             return;
-        Open();
+        OnPurchased();
         AnalyticsManager.Instance.GetHandler<CurrencyAnalyticsHandler>().OnBubblePurchased(CategoryName, ItemId.level);
         _bubbleData.unlockCost.LogResourceEvent(ResourceFlowType.Sink, "trade", "bubblePop");
     }
 
-    private void OpenWithAd()
+    private void OnAdWatched()
     {
         if (!CanPurchaseItem())
             return;
         AnalyticsManager.Instance.GetHandler<AdsAnalyticsHandler>().OnBubblePurchased(CategoryName, ItemId.level);
         ItemBubbleHandler.Instance.OnBubbleAdWatched();
-        Open();
+        OnPurchased();
     }
 
-    private void Open()
+    private void OnPurchased()
     {
         if (!CanPurchaseItem())
             return;
         Selection.Deselect();
         // It is paid for now, so a stop before the clip ends must find the item itself in the cell.
         MyCell!.SetPlayerData(SerializeUtility.SerializeObject(Definition.CreateRecord()));
-        RunForLife(End(OpenClip, LeaveHeldItem));
+        RunForLife(PlayItemOpenAnimation(OpenClip, OnUnlockAnimationOver));
         TaskEngine.Instance.InvokeAction(TaskID.BurstBubble, new BaseTaskTriggerData());
     }
 
-    private void Burst()
+    private void OnTimerOver()
     {
         if (!CanPurchaseItem())
             return;
         if (IsSelected)
             Selection.Deselect();
         // SEAM(TutorialManager): if (!TutorialManager.Instance.IsTutorialCompleted(TutorialType.TapOnBubble)) TutorialManager.Instance.ForceCompleteTutorial(TutorialType.TapOnBubble);
-        RunForLife(End(BurstClip, LeaveConsolation));
+        RunForLife(PlayItemOpenAnimation(BurstClip, OnBurstAnimationOver));
     }
 
-    private IEnumerator<Wait> End(string clip, Action then)
+    private IEnumerator<Wait> PlayItemOpenAnimation(string clip, Action then)
     {
         _isEnding = true;
         _lifeTimer?.Stop();
@@ -166,9 +166,9 @@ public sealed partial class BubbleItem : BaseItem<BaseItemDataSO, BubbleItemPlay
         then();
     }
 
-    private void LeaveHeldItem() => Selection.SetFrame(Leave(ItemId)!, true);
+    private void OnUnlockAnimationOver() => Selection.SetFrame(Leave(ItemId)!, true);
 
-    private void LeaveConsolation() => Leave(ItemBubbleHandler.Instance.GetItemIdToDropOnBubbleBurst());
+    private void OnBurstAnimationOver() => Leave(ItemBubbleHandler.Instance.GetItemIdToDropOnBubbleBurst());
 
     private BaseItem? Leave(ItemId itemId)
     {

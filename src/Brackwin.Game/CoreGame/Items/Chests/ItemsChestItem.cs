@@ -58,7 +58,7 @@ public sealed class ItemsChestItem : DroppingChest<ItemsChestItemDataSO, ItemsCh
         InfoView view = InfoView;
         ShowCountdown(view);
         if (Definition.isAdAvailable)
-            view.SetButton(Definition.unlockByAdsData, OnYes(SkipWithAd));
+            view.SetButton(Definition.unlockByAdsData, OnYes(OnAdButtonClick));
         view.RefreshButton();
     }
 
@@ -111,17 +111,17 @@ public sealed class ItemsChestItem : DroppingChest<ItemsChestItemDataSO, ItemsCh
     private void ShowCountdown(InfoView view)
     {
         view.SetTimerText(Math.Max(0, RemainingTime));
-        view.SetButton(GetSkipCost(), OnYes(SkipWithCurrency));
+        view.SetButton(GetSkipCost(), OnYes(OnSkipCoolDown));
     }
 
-    private void SkipWithCurrency()
+    private void OnSkipCoolDown()
     {
         AnalyticsManager.Instance.GetHandler<CurrencyAnalyticsHandler>().OnChestOpenSkip(Definition.itemName);
         GetSkipCost().LogResourceEvent(ResourceFlowType.Sink, "timeSkip", "chestOpen");
         FinishCoolDown();
     }
 
-    private void SkipWithAd()
+    private void OnAdButtonClick()
     {
         Record.cooldownEndTime -= TimeSpan.FromSeconds(Definition.timeToOpen * Definition.rechargePercentageForAd / 100);
         SaveData();

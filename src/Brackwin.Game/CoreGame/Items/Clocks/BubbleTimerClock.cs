@@ -35,7 +35,9 @@ public sealed class BubbleTimerClock : BaseTimerClock
         while (elapsed < 1)
         {
             elapsed = MathF.Min(1, elapsed + Time.Delta * rate);
-            Ring.Color = elapsed < 0.5f ? Color.Lerp(Palette.Leaf, Palette.Gold, elapsed * 2) : Color.Lerp(Palette.Gold, Palette.Wax, elapsed * 2 - 1);
+            Ring.Color = elapsed < 0.5f
+                ? Color.Lerp(Palette.Leaf, Palette.Gold, elapsed * 2)
+                : Color.Lerp(Palette.Gold, Palette.Wax, elapsed * 2 - 1);
             if (elapsed > 0.5f)
                 _blink.Play(BlinkClip);
             yield return Wait.Frame;

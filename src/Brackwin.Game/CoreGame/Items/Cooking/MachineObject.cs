@@ -81,6 +81,8 @@ public sealed class CookingMachineAnimation : Component, IUpdate
     {
         _phase = phase;
         float squash = Squash.Evaluate(phase);
-        (Node.LocalPosition, Node.Scale, Node.Angle) = (new Vector2(0, Height.Evaluate(phase)), new Vector2(1 + squash, 1 - squash), Tilt.Evaluate(phase));
+        Node.LocalPosition = new Vector2(0, Height.Evaluate(phase));
+        Node.Scale = new Vector2(1 + squash, 1 - squash);
+        Node.Angle = Tilt.Evaluate(phase);
     }
 }

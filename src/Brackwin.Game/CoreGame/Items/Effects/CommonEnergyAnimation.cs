@@ -14,7 +14,14 @@ public sealed class CommonEnergyAnimation(Image sprite, CommonEnergyAnimation.Mo
         Delay: 1.8f);
 
     /// <summary>A whole item: it is simply there, and swells slowly.</summary>
-    public static readonly Motion Breath = new(0, new Curve((0, 1)), new Curve((0, 1)), new Curve((0, 0)), 1.2f, new Curve((0, 1), (0.5f, 1.05f), (1, 1)), 1.2f);
+    public static readonly Motion Breath = new(
+        InSeconds: 0,
+        InScale: new Curve((0, 1)),
+        InAlpha: new Curve((0, 1)),
+        InHeight: new Curve((0, 0)),
+        PulseSeconds: 1.2f,
+        PulseScale: new Curve((0, 1), (0.5f, 1.05f), (1, 1)),
+        Delay: 1.2f);
 
     private Routine? _routine;
     private bool _pulses = true;

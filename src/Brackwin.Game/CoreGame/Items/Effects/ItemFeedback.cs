@@ -33,10 +33,10 @@ internal static class ItemFeedbacks
         ItemFeedback.Stone => Debris("particles/shard", Palette.Plum, Palette.Sand, Palette.Sepia),
         ItemFeedback.Paper => Debris("particles/confetti", Palette.Parchment, Palette.Wax, Palette.Brass),
         ItemFeedback.Crystal => Sparkles.Burst with { Picture = "particles/star", Burst = 18, Colors = [Palette.Plum, Palette.Rose, Palette.Cream] },
-        ItemFeedback.TimeSkipped => Sparkles.Burst with { Picture = "icons/clock", Burst = 7, Size = (32, 52), Spin = (-300, 300), Colors = [Color.White] },
+        ItemFeedback.TimeSkipped => new ParticleStyle("icons/clock") { Burst = 7, Size = (32, 52), Spin = (-300, 300), Drag = 2 },
         _ => Sparkles.Burst with { Burst = 20 },
     };
 
     private static ParticleStyle Debris(Picture picture, params Color[] colors) =>
-        new(picture) { Burst = 16, Speed = (220, 460), Direction = (20, 160), Gravity = 1100, Spin = (-360, 360), Life = (0.5f, 0.9f), Colors = colors };
+        new(picture) { Burst = 16, Speed = (220, 460), Direction = (20, 160), Gravity = 1100, Spin = (-360, 360), Colors = colors };
 }

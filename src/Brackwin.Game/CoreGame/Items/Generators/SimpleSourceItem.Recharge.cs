@@ -34,7 +34,7 @@ public sealed partial class SimpleSourceItem
         Selection.SetFrame(this, false);
         InfoView.SetButton(new FreePurchase(), OnYes(() =>
         {
-            CompletePeriod();
+            OnTimerComplete();
             ItemFeedback.TimeSkipped.PlayOn(MyCell);
         }));
     }
@@ -54,7 +54,7 @@ public sealed partial class SimpleSourceItem
             Log.Warning($"Time to skip: {skippableTime}");
             Log.Warning($"End Time: {DateTime.MinValue}");
             Log.Warning($"Cool Down Start Time: {Record.coolDownStartTime}");
-            CompletePeriod();
+            OnTimerComplete();
             return;
         }
         int skipped = Math.Min(skippableTime, TotalRemainSeconds);
@@ -68,7 +68,7 @@ public sealed partial class SimpleSourceItem
     {
         if (TotalRemainSeconds <= 0)
         {
-            CompletePeriod();
+            OnTimerComplete();
             return;
         }
         UpdateClock();
@@ -129,7 +129,7 @@ public sealed partial class SimpleSourceItem
         StartTicking();
     }
 
-    private void CompletePeriod()
+    private void OnTimerComplete()
     {
         StopTicking();
         // Ended first, so that a period that was paid for is not resumed, and credited again, by the next load.
@@ -156,7 +156,7 @@ public sealed partial class SimpleSourceItem
     {
         AnalyticsManager.Instance.GetHandler<CurrencyAnalyticsHandler>().OnSourceRechargeSkip(CategoryName, ItemId.level);
         GetSkipCost().LogResourceEvent(ResourceFlowType.Sink, "timeSkip", CategoryName.ToLowerInvariant());
-        CompletePeriod();
+        OnTimerComplete();
     }
 
     private void SkipWithAd()

@@ -23,7 +23,8 @@ public static class DropBag
     }
 
     /// <summary>One entry for each id, in order of first appearance.</summary>
-    public static List<ItemDropData> Count(IEnumerable<ItemId> items) => [.. items.CountBy(id => id).Select(pair => new ItemDropData(pair.Key, pair.Value))];
+    public static List<ItemDropData> Count(IEnumerable<ItemId> items) =>
+        [.. items.CountBy(id => id).Select(pair => new ItemDropData(pair.Key, pair.Value))];
 
     public static List<ItemId> Flatten(this List<ItemDropData> bag) => [.. bag.SelectMany(entry => Enumerable.Repeat(entry.itemId, entry.dropCount))];
 
