@@ -2,9 +2,11 @@ namespace Brackwin.Tools.Shots;
 
 internal sealed class InfoBarShots : IShotSet
 {
+    private const int FirstLevelWithJuice = 9;
+
     public void Take(Studio studio)
     {
-        GameDriver game = studio.NewGame().StartOnEmptyBoardAt(Bubbling.Level);
+        GameDriver game = studio.NewGame().StartOnEmptyBoardAt(FirstLevelWithJuice);
 
         // The bar's texts are put together when an item is selected, so they don't follow a later change of language.
         Terms.Language = studio.Language;
@@ -27,7 +29,7 @@ internal sealed class InfoBarShots : IShotSet
         game.Skip(TimeSpan.FromHours(1));
         Shot("machine-ready");
 
-        game.MergeInto("1$3");
+        game.MergeInto("20$2");
         Select(game.Bubble!.MyCell!.cellLocation, "bubble");
         game.Click(nameof(CurrencyPurchaseButton));
         Shot("bubble-buy");

@@ -22,7 +22,7 @@ internal sealed class RewardShots : IShotSet
         Show("flights", 0.8f);
         game.Wait(3);
 
-        Views.GetView<FocusRewardCollectView>().ShowView(rewards[2], TopBar.Current.GetCurrencyTarget(CurrencyConstant.Gem), null, isTitleShown: true);
+        Views.GetView<FocusRewardCollectView>().ShowView(rewards[2], TopBar.Current.Node, null, isTitleShown: true);
         Show("focus", 1.8f);
         Collect();
 

@@ -71,7 +71,8 @@ public sealed class BubbleBurstActionView : BaseView
 
     private void AskToBuy(CurrencyRewardData cost)
     {
-        string currency = MergeLocalization.GetTranslate($"{CurrencyDataManager.Instance.GetCurrencyType(cost.currencyId).ToString().ToLowerInvariant()}s");
+        DynamicCurrency kind = CurrencyDataManager.Instance.GetCurrencyType(cost.currencyId);
+        string currency = MergeLocalization.GetTranslate($"{kind.ToString().ToLowerInvariant()}s");
         _frame.Title.SetTerm("Open the Bubble?");
         _message.SetTerm("Spend <b>{0}</b> to keep the item inside?", $"{cost.quantity} {currency}");
         _buyButton.Label.Text = $"{cost.quantity} {SpriteHandler.Instance.GetCurrencyIcon(cost.currencyId)}";

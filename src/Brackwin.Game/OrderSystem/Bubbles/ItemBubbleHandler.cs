@@ -60,7 +60,8 @@ public sealed partial class ItemBubbleHandler : Manager<ItemBubbleHandler>
         return new BubbleData(itemId, BubbleDestroyTime, canUnlockByAd, ItemHandler.Instance.GetBaseItemDataSO(itemId)!.purchaseCost);
     }
 
-    public bool CanWatchAdToGetBubbleReward() => _data.totalWatchedAdsInCurrentDay < _config.adsPerDay && SessionAdCount.Value < _config.adsPerSession;
+    public bool CanWatchAdToGetBubbleReward() =>
+        _data.totalWatchedAdsInCurrentDay < _config.adsPerDay && SessionAdCount.Value < _config.adsPerSession;
 
     public void OnBubbleAdWatched()
     {

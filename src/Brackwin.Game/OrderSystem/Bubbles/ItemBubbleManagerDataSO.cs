@@ -53,7 +53,8 @@ public sealed class ItemBubbleManagerDataSO
     public required List<ItemBubbleOrderLevelData> itemBubbleOrderLevelDatas;
 
     public int GetMaxItemBubblesGenerationAllowance(int xpLevel) =>
-        (maxItemBubblesPerXPLevelDatas.Find(row => Utility.IsInsideRange(row.xpLevelRange, xpLevel)) ?? maxItemBubblesPerXPLevelDatas[^1]).maxBubblesCount;
+        (maxItemBubblesPerXPLevelDatas.Find(row => Utility.IsInsideRange(row.xpLevelRange, xpLevel))
+            ?? maxItemBubblesPerXPLevelDatas[^1]).maxBubblesCount;
 
     /// <summary>The zero id, which drops nothing, takes whatever share the rows leave.</summary>
     public ItemId GetRandomBubbleBurstReward()
@@ -74,5 +75,6 @@ public sealed class ItemBubbleManagerDataSO
             .FirstOrDefault(row => row.Covers(rarity, level))?.itemBubblePurchaseType ?? ItemBubblePurchaseType.AD;
 
     public ItemBubblePurchaseLevelData? GetItemBubblePurchaseLevelData(int orderItemLevel, BoardItemRarityType rarity, int level) =>
-        itemBubbleOrderLevelDatas.Find(order => order.orderItemLevelId == orderItemLevel)?.itemBubblePurchaseLevelDatas.Find(row => row.Covers(rarity, level));
+        itemBubbleOrderLevelDatas.Find(order => order.orderItemLevelId == orderItemLevel)
+            ?.itemBubblePurchaseLevelDatas.Find(row => row.Covers(rarity, level));
 }

@@ -31,7 +31,8 @@ public sealed class CollectAnimationManager : Manager<CollectAnimationManager>
         NewFlight().PlayCurrencyCollectAnimation(currencyRewardData, startPos, endAnimationAction, startAnimationAction);
 
     /// <param name="startPos">A point of the story scene.</param>
-    public void PlayWorldCurrencyCollectAnimation(CurrencyRewardData currencyRewardData, Vector2 startPos, Action? startAnimation, Action? endAnimation) =>
+    public void PlayWorldCurrencyCollectAnimation(
+        CurrencyRewardData currencyRewardData, Vector2 startPos, Action? startAnimation, Action? endAnimation) =>
         NewFlight().PlayCurrencyCollectAnimation(currencyRewardData, FromStoryScene(startPos), endAnimation, startAnimation);
 
     /// <param name="endPos">A point of the story scene.</param>

@@ -32,7 +32,8 @@ public sealed class RewardCollectionAnimation : Component
             StartPlayBottonInAnimation();
         _rewardCount++;
         Node item = Node.AddChild(Kit.Icon(ItemHandler.Instance.GetItemSprite(rewardId), ItemSize)).Node;
-        StartRoutine(Fly(item, FlightPath.Bent(startPosition, endPosition, Magnitude, 0.25f, 0.75f), isPlayButtonAnimationRunning, onAnimationComplete));
+        var path = FlightPath.Bent(startPosition, endPosition, Magnitude, mid1Offset: 0.25f, mid2Offset: 0.75f);
+        StartRoutine(Fly(item, path, isPlayButtonAnimationRunning, onAnimationComplete));
     }
 
     public void StartPlayBottonInAnimation()

@@ -58,7 +58,8 @@ public sealed partial class InfoView : InfoBarView
 
     public void ResetButton() => _buttonController.ResetButton();
 
-    public void SetTimerText(int remainingTime) => (_timerText.Text, _timer.Active) = (TimerUtility.FormateTime(TimeSpan.FromSeconds(remainingTime)), true);
+    public void SetTimerText(int remainingTime) =>
+        (_timerText.Text, _timer.Active) = (TimerUtility.FormateTime(TimeSpan.FromSeconds(remainingTime)), true);
 
     public void SetItemDescription(string desc) => _itemDescription.SetTerm(desc);
 

@@ -16,8 +16,9 @@ public sealed class UndoInfoView : InfoBarView
     public UndoInfoView()
     {
         Words.With(_itemImage = Kit.Icon(null, 108).Docked(Anchor.Left), _itemName = NameLine(PictureRoom), _message = DescriptionLines(PictureRoom));
+        _currencyAmount = new Reward(42, RewardLook.Inline);
         AddButtons(
-            _undoOnSellButton = CaptionedButton("Undo", _currencyAmount = new Reward(42, RewardLook.Inline), UndoOnSellButtonClick, ButtonColor.Sky, 192),
+            _undoOnSellButton = CaptionedButton("Undo", _currencyAmount, UndoOnSellButtonClick, ButtonColor.Sky, 192),
             _undoOnDeleteButton = CaptionedButton("Undo", Kit.Icon("icons/undo", 48), UndoOnDeleteButtonClick, ButtonColor.Sky, 192));
     }
 

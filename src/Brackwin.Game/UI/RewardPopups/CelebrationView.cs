@@ -56,7 +56,7 @@ public abstract class CelebrationView : BaseView
         Sparkles.Play(Sparkles.Confetti with { Burst = 72, Speed = (900, 2100), Area = new Vector2(480, 0) }, _confettiCannon);
     }
 
-    /// <summary>Sends every slot's reward on its way. <paramref name="onLanded"/> follows the last one's effect, or runs at once without any.</summary>
+    /// <summary>Sends every reward on its way. <paramref name="onLanded"/> follows the last one, or runs at once if there are none.</summary>
     protected static void FlyOut(IReadOnlyList<BaseReward> rewards, IReadOnlyList<RewardItemUI> slots, Action onLanded)
     {
         if (rewards.Count == 0)

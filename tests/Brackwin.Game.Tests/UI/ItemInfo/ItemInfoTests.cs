@@ -14,7 +14,8 @@ public sealed class ItemInfoTests : IDisposable
             MainUIManager.Instance.mainInfosHolder.ShowInfo(itemId, canHideAllInfo: true);
             _game.Wait(0.5f);
             BaseMainInfo info = Assert.Single(_game.All<BaseMainInfo>());
-            Assert.True(GameDriver.CanReach(info.CloseButton) && info.CloseButton.Node.ScreenRect.Max.Y < Screen.Height, $"{itemId} can't be closed.");
+            Node close = info.CloseButton.Node;
+            Assert.True(GameDriver.CanReach(close) && close.ScreenRect.Max.Y < Screen.Height, $"{itemId} can't be closed.");
         }
     }
 

@@ -5,7 +5,8 @@ public sealed class RewardPopupTests : IDisposable
     private const string Prompt = "Tap to Continue";
 
     private readonly GameDriver _game = new GameDriver().StartAtHome(save => save.SetBalances(coins: 100, gems: 0));
-    private readonly List<BaseReward> _rewards = [Coins(50), new CurrencyRewardData(CurrencyConstant.Gem, 5), new ItemRewardData(new ItemId(1, 2), 1)];
+    private readonly List<BaseReward> _rewards =
+        [Coins(50), new CurrencyRewardData(CurrencyConstant.Gem, 5), new ItemRewardData(new ItemId(1, 2), 1)];
     private int _ends;
 
     private static MainUIManager Views => MainUIManager.Instance;
