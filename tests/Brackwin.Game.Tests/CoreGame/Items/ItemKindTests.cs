@@ -120,10 +120,12 @@ public sealed class ItemKindTests : BoardFixture
     }
 
     [Fact]
-    public void ACupcakeOutsideItsEvent_IsConvertedOnLoading()
+    public void ACupcakeOutsideItsEvent_IsConvertedWhereItLiesOnLoading()
     {
-        Start((Middle, "60$2"));
+        Start((Middle, "60$2"), (Right, "60$2"));
+        Game.DragToStorage(Right);
         Assert.Equal("61$1", Game.RestartOnBoard().IdAt(Middle));
+        Assert.Equal(new ItemId(61, 1), StorageHandler.Instance.GetItemPlayerData(0)!.itemId);
     }
 
     private int BagAt(CellLocation at) => Game.SavedRecord<ItemsDropPlayerData>(at).itemsToDrop.Flatten().Count;
