@@ -63,6 +63,7 @@ public sealed partial class GameDriver : IDisposable
         var stage = new Stage(ContentFolder, Clock, Log, _seed * 1000 + _launches++);
         Platform = new DesktopPlatform(DataFolder, PreferenceStore.Open(DataFolder), audio: null);
         prepare?.Invoke(Preferences);
+        ChooseLiveFeatures();
         _run = new GameRun(stage, Platform);
         return this;
     }

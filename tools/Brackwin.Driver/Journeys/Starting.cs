@@ -28,10 +28,10 @@ public static class Starting
             return game;
         }
 
-        /// <summary>Launches as a player who is past the opening and the tutorials, and stands on the home screen.</summary>
+        /// <summary>Launches as a player who is past the opening and the tutorials, and stands on the home screen, live features quiet.</summary>
         /// <param name="prepare">Further changes to the save.</param>
         public GameDriver StartAtHome(Action<Engine.Storage.PreferenceStore>? prepare = null) =>
-            game.Launch(save =>
+            game.WithQuietLiveFeatures().Launch(save =>
             {
                 if (!save.HasKey(PrefsConstants.Setting_ProfileConfig))
                     save.SetString(PrefsConstants.Setting_ProfileConfig, """{"ppa":true,"ls":true}""");
