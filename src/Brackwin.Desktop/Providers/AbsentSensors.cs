@@ -5,7 +5,7 @@ public sealed class AbsentSensors : IHaptics, IGyroscope
 {
     public bool IsSupported => false;
 
-    public Vector3 RotationRate => Vector3.Zero;
+    public Quaternion Attitude => Quaternion.Identity;
 
     public void Perform(int intensity)
     {

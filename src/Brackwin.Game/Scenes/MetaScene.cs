@@ -46,6 +46,9 @@ internal static class MetaScene
         .. MainInfosHolder.CreateViews(),
 
         // The story.
+        new DialogueView(),
+        new SceneTransitionView(),
+        new MiniGameCompleteFeedBackView(),
 
         // Mini-games.
         new MiniGameTaskView(),
@@ -85,6 +88,7 @@ internal static class MetaScene
         new UnClaimedRewardsManager(),
 
         // The story, which GameManager builds when it starts.
+        new MetaAreaManager(),
 
         // Live features start before the home screen first shows: loading a record tells no button about it.
 

@@ -35,10 +35,11 @@ public static class Starting
             {
                 if (!save.HasKey(PrefsConstants.Setting_ProfileConfig))
                     save.SetString(PrefsConstants.Setting_ProfileConfig, """{"ppa":true,"ls":true}""");
-                // SEAM(MetaAreaManager): save the story as shown and task 1 as done
+                if (!save.HasKey(PrefsConstants.Meta_Player_Data))
+                    save.SetStory(caseNo: 1, taskNo: 2);
                 // SEAM(TutorialManager): save every tutorial as completed
                 prepare?.Invoke(save);
-            }).PassLoading();
+            }).PassLoading().WaitForCamera();
 
         /// <summary>Clicks Play on the home screen and waits for the curtain to open.</summary>
         public GameDriver GoToBoard() => game.PassCurtain(MainUIManager.Instance.GetView<HomeView>().playButton);

@@ -11,28 +11,23 @@ public sealed class CameraRefHolder : Manager<CameraRefHolder>
     public CameraRefHolder()
     {
         metaCamera = new Camera(LayerMask.Of(Layers.Meta, Layers.MetaTarget), MetaCameraSize).Named("HomeCamera");
+        float edge = StorySet.Size.X / 2 * StorySet.UnitsPerPixel;
+        cameraController = metaCamera.Node.Add(new CameraController(metaCamera, -edge, edge));
         Node.With(metaCamera, new CameraViewPortHandler(metaCamera), new CameraViewPortHandler(GameplayCamera));
     }
 
     public Camera metaCamera { get; }
 
-    // SEAM(CameraController): public CameraController cameraController { get; }, added to metaCamera's node
+    public CameraController cameraController { get; }
 
     /// <summary>The camera of the gameplay that is current.</summary>
     public Camera Camera => GameManager.Instance.currentGamePlayType == GamePlayType.CoreGameplay ? GameplayCamera : metaCamera;
 
     public Camera GameplayCamera => _coreGameCameraHelper.Camera;
 
-    public void PanMetaCamera(Node target, Action? action)
-    {
-        // SEAM(CameraController): cameraController.PanToTarget(target, action); in place of the line below
-        action?.Invoke();
-    }
+    public void PanMetaCamera(Node target, Action? action) => cameraController.PanToTarget(target, action);
 
-    public void SetCameraCanMove(bool state)
-    {
-        // SEAM(CameraController): switch the player's dragging on or off
-    }
+    public void SetCameraCanMove(bool state) => cameraController.canMove = state;
 
     public void SetCoreCameraSize() => _coreGameCameraHelper.SetSize(null);
 }

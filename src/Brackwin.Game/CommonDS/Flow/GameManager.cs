@@ -90,7 +90,7 @@ public sealed class GameManager : Manager<GameManager>
 
     public override void CustomStart()
     {
-        // SEAM(MetaAreaManager): build the current story area
+        MetaAreaManager.Instance.Init();
         Raise(_actionsOnMetaGameStart);
         CameraRefHolder.Instance.metaCamera.Node.Active = true;
         MainUIManager.Instance.ShowAllMainScreenButton();
@@ -129,6 +129,7 @@ public sealed class GameManager : Manager<GameManager>
         CameraRefHolder.Instance.metaCamera.Node.Active = true;
         MainUIManager.Instance.ShowView<HomeView>();
         Curtain.HideView();
-        // SEAM(MetaAreaManager): if the area has a current task button, CameraRefHolder.Instance.PanMetaCamera(button.Node, CheckForTaskTutorial);
+        if (MetaAreaManager.Instance.GetCurrentTaskButton() is { } button)
+            CameraRefHolder.Instance.PanMetaCamera(button.Node, CheckForTaskTutorial);
     }
 }

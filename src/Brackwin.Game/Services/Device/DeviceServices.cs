@@ -10,8 +10,8 @@ public interface IGyroscope
 {
     bool IsSupported { get; }
 
-    /// <summary>Radians a second about the device's three axes.</summary>
-    Vector3 RotationRate { get; }
+    /// <summary>How the device is turned in space.</summary>
+    Quaternion Attitude { get; }
 }
 
 /// <summary>The pages that the game links to. Their addresses are the platform's to know.</summary>

@@ -15,8 +15,7 @@ public sealed partial class GamePlayView : ScreenView
 
     public void CheckForBackToMetaNotification(int oldAmount = 0, int newAmount = 0)
     {
-        // SEAM(MetaAreaManager): bool canPayTask = MetaAreaManager.Instance.IsEnoughCoinToCompleteTask();
-        bool canPayTask = false;
+        bool canPayTask = MetaAreaManager.Instance.IsEnoughCoinToCompleteTask();
         backToMetaButton.Active = backToMetaNotification.Active = canPayTask;
         if (canPayTask)
             CheckForTutorials();

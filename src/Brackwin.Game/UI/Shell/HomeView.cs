@@ -3,25 +3,25 @@ namespace Brackwin.Game.UI;
 /// <summary>The buttons over the story scene.</summary>
 public sealed partial class HomeView : ScreenView
 {
+    private static MetaPlayerData Story => MetaAreaManager.Instance.GetMetaPlayerData();
+
     public override void ShowView()
     {
         if (GameManager.Instance.currentGamePlayType == GamePlayType.CoreGameplay)
             return;
         SetPlayButton();
+        SetButtons(Story.cluesFound);
         base.ShowView();
     }
 
     /// <summary>The case file and the book appear with the first clue.</summary>
     public void SetButtons(int clueIndex)
     {
-        // SEAM(MetaAreaManager): caseNoteButton.Node.Active = discoveryButton.Node.Active = the current area's id != 1 || clueIndex > 0;
+        discoveryButton.Node.Active = Story.currentAreaId != 1 || clueIndex > 0;
     }
 
     /// <summary>The way to the board appears once the very first task is done.</summary>
-    public void SetPlayButton()
-    {
-        // SEAM(MetaAreaManager): playButton.Active = !(the current area's id is 1 and its current task is task 1);
-    }
+    public void SetPlayButton() => playButton.Active = Story is not { currentAreaId: 1, areaData: null or { currentTask: 1 } };
 
     public void OnClueFound(int clueIndex)
     {
@@ -38,5 +38,11 @@ public sealed partial class HomeView : ScreenView
 
     public void OnSettingButtonClick() => MainUIManager.Instance.ShowView<SettingPopup>();
 
-    // SEAM(MetaAreaManager): OnCreated: SetButtons(clues found) and RegisterOnClueFound(OnClueFound); OnDestroyed: deregister it
+    protected override void OnCreated() => MetaAreaManager.Instance.RegisterOnClueFound(OnClueFound);
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        MetaAreaManager.InstanceOrNull?.DeRegisterOnClueFound(OnClueFound);
+    }
 }

@@ -1,0 +1,8 @@
+namespace Brackwin.Game.CommonDS;
+
+public sealed partial class GlobalDataSavingManager
+{
+    public MetaPlayerData? GetMetaPlayerData() => Load<MetaPlayerData>(PrefsConstants.Meta_Player_Data);
+
+    public void SaveMetaPlayerData(MetaPlayerData data) => Save(PrefsConstants.Meta_Player_Data, data);
+}
