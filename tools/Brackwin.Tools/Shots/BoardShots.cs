@@ -35,12 +35,12 @@ internal sealed class BoardShots : IShotSet
         game.Click("Close");
         game.Wait(0.6f);
 
-        CurrencyDataManager.Instance.UpdateCurrencyValue(CurrencyConstant.XpLevel, 3);
-        game.Step();
-        game.RestartOnBoard();
+        game.RestartOnBoard(prepare: save => save.SetBalances(coins: 1240, xpLevel: 4).SetOrderLevel(7).SetRewardStack([new(12, 4), new(44, 1)]));
         game.Wait(0.6f);
-        studio.Shot("areas-open");
+        studio.Shot("areas-open-above-the-banner");
         game.Wait(3);
-        studio.Shot("whole-board");
+        game.FillOrder(game.OrderCards[0]).TapCell(game.CellsWith("10$5")[0]);
+        game.Wait(1);
+        studio.Shot("level-7");
     }
 }
