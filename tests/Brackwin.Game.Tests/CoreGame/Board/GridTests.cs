@@ -77,6 +77,18 @@ public sealed class GridTests : BoardTest
     }
 
     [Fact]
+    public void ATripHomeInTheMiddleOfAFlightLosesNothing()
+    {
+        Game.StartOnBoardWith((4, 3, "10$4")).TapCell((4, 3), times: 2);
+        string dropped = Game.IdAt((3, 3));
+
+        Game.GoHome().GoToBoard().DragCell((3, 3), (0, 0));
+
+        Assert.NotEqual("", dropped);
+        Assert.Equal(dropped, Game.IdAt((0, 0)));
+    }
+
+    [Fact]
     public void IdleTwinsLeanTowardsEachOther_UntilTheNextPress()
     {
         Game.StartOnBoardWith((4, 1, "3$1"), (4, 5, "3$1"));

@@ -50,6 +50,7 @@ public sealed class StorageTests : BoardTest
         Game.Click(nameof(CurrencyPurchaseButton));
         Assert.Equal((40, 1), (Game.Gems, Game.SavedBoard().GetStorageData().purchasedSlotCount));
         Assert.True(Game.Sees("15"));
+        Assert.Contains("Storage_Data:10", Game.DesignPaths);
         Close();
         Store("3$1", "3$2", "3$3", "3$4");
 
