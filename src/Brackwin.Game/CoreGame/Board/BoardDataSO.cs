@@ -23,7 +23,8 @@ public sealed class BoardDataSO
     public sealed record CoveredArea(int areaId, int levelToUnlock, CellLocation first, CellLocation last)
     {
         public bool Contains(CellLocation at) =>
-            at.rowIndex >= first.rowIndex && at.rowIndex <= last.rowIndex && at.columnIndex >= first.columnIndex && at.columnIndex <= last.columnIndex;
+            at.rowIndex >= first.rowIndex && at.rowIndex <= last.rowIndex
+            && at.columnIndex >= first.columnIndex && at.columnIndex <= last.columnIndex;
     }
 }
 

@@ -51,7 +51,8 @@ public sealed partial class BoardItemHandler
 
     public List<BaseItem> GetTwoSameMergeableItems(ItemType type) => GetTwoMergeableItems(type, type) ?? [];
 
-    public int GetNumberOfItemsCooking(ItemId id) => GetBoardItemsByType(ItemType.CookingMachine).Cast<CookingMachine>().Count(machine => machine.IsCooking(id));
+    public int GetNumberOfItemsCooking(ItemId id) =>
+        GetBoardItemsByType(ItemType.CookingMachine).Cast<CookingMachine>().Count(machine => machine.IsCooking(id));
 
     public bool AnotherChestUnlocking() => GetBoardItemsByType(ItemType.ItemsChest).Cast<ItemsChestItem>().Any(chest => chest.IsUnlocking);
 }

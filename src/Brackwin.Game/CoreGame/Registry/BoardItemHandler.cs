@@ -1,6 +1,6 @@
 namespace Brackwin.Game.CoreGame;
 
-/// <summary>The register of all items on the board. It also raises an item a level, deletes one with a step of undo, and ticks for timed items.</summary>
+/// <summary>The register of the board's items. It also raises one a level, deletes one with a step of undo, and ticks for timed ones.</summary>
 public sealed partial class BoardItemHandler : Manager<BoardItemHandler>
 {
     private static readonly RunLocal<OnItemInit?> InitListeners = new();
@@ -41,7 +41,7 @@ public sealed partial class BoardItemHandler : Manager<BoardItemHandler>
 
     public void CheckForTutorials() => GetBoardItems().ForEach(item => item.CheckItemTutorials());
 
-    /// <summary>Replaces the cell's item with the next level, using up <paramref name="picked"/> if there is one, and opens the boxes beside it.</summary>
+    /// <summary>Replaces the cell's item with the next level, using up any picked item, and opens the boxes beside it.</summary>
     public BaseItem SpawnUpgradedItem(BaseItem? picked, Cell cell)
     {
         BaseItem target = cell.BaseItem!;

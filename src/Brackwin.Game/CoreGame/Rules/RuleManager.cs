@@ -1,6 +1,6 @@
 namespace Brackwin.Game.CoreGame;
 
-/// <summary>Decides what a drop does. Of each list the first rule that passes applies, so a rule may count on those before it having failed.</summary>
+/// <summary>Decides what a drop does. The first rule that passes applies, so each may count on those before it having failed.</summary>
 public sealed class RuleManager : Manager<RuleManager>
 {
     private IBoardRule[] _boardRules = [];

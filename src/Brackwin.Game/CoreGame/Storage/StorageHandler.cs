@@ -92,7 +92,8 @@ public sealed class StorageHandler : Manager<StorageHandler>
 
     public void RefreshSlot() => View.RefreshSlot(_storageDataHandler.GetTotalSlotCount(), _storageDataHandler.GetItemSprite());
 
-    public bool TryGetNextPurchaseSlotData([NotNullWhen(true)] out CurrencyPurchase? cost) => _storageDataHandler.TryToGetNextPurchaseSlotData(out cost);
+    public bool TryGetNextPurchaseSlotData([NotNullWhen(true)] out CurrencyPurchase? cost) =>
+        _storageDataHandler.TryToGetNextPurchaseSlotData(out cost);
 
     public void OnSlotPurchased()
     {

@@ -23,7 +23,7 @@ public sealed class OrderViewHandler : Component
     public void OnOrderViewUpdated()
     {
         OrderManager.Instance.RefreshOrderStatus();
-        // SEAM(StorageHandler): StorageHandler.Instance.RefreshSlot();
+        StorageHandler.Instance.RefreshSlot();
         BoardItemHandler.Instance.RefreshCells();
         ArrangeOrders();
     }

@@ -9,6 +9,8 @@ public sealed partial class GamePlayView
     public const float TileSize = 144;
 
     private const float BottomBarHeight = 170;
+    private const float GapAboveBoard = 18;
+    private const float BoardTop = -TopBar.Height - StripHeight - GapAboveBoard;
 
     private readonly ScrollView _scrollRect;
     private readonly UIScaleAndPositionData[] _bottomUIBeforeMultiplier;
@@ -26,10 +28,11 @@ public sealed partial class GamePlayView
         ])
         { Padding = new Insets(18, 0, 18, 24), Alignment = Anchor.BottomLeft }.Named("TopViews").Sized(0, StripHeight);
 
-        Node top = new Node("Top").Sized(Screen.Width, StripHeight).Pivoted(Anchor.Bottom).At(Anchor.Top, 0, -TopBar.Height - StripHeight).With(
-            Kit.Art("board/harbour").Docked(Anchor.Bottom, 0, 30),
+        Node quay = new Node("Quay").Sized(Screen.Width, StripHeight).Docked(Anchor.Bottom, 0, GapAboveBoard).With(
+            Kit.Art("board/harbour").Docked(Anchor.Bottom, 0, 66),
             Kit.Art("board/counter").Docked(Anchor.Bottom, 0, -6),
             _scrollRect = new ScrollView(Axis.Horizontal, strip).Named("TopStrip").Stretched());
+        Node top = new Node("Top").At(Anchor.Top, 0, BoardTop).With(quay);
 
         InfoHolder = new InfoHolder(new InfoView(), new CookingMachineInfoView(), new UndoInfoView());
         storageButton = new StorageButton(OnStorageClick);
@@ -37,17 +40,19 @@ public sealed partial class GamePlayView
         Node bottom = new Node("Bottom").Sized(Screen.Width, BottomBarHeight).At(Anchor.Bottom, 0, BottomBarHeight / 2).With(
             storageButton,
             InfoHolder,
-            BoosterPlace = new Node("BoosterPlace").With(boosterButton = new GeneratorBoosterButton()).Sized(TileSize).At(354, 0).Scaled(0.78f),
+            BoosterPlace = new Node("BoosterPlace").With(boosterButton = new GeneratorBoosterButton()).Sized(TileSize).At(354, 0).Zoomed(0.78f),
             home);
         _bottomUIBeforeMultiplier = [new(storageButton, -453), new(InfoHolder, 0), new(home, 453)];
         _bottomUIAfterMultiplier = [new(storageButton, -474, 0.78f), new(InfoHolder, -60, 0.95f), new(home, 474, 0.78f)];
 
         Node.Order = DrawOrders.Screen;
         Node.With(
-            new Image("board/backdrop") { KeepsAspect = false }.Stretched().Ordered(SortingLayers.Board, -10).Blocking().Having(new TapCounter(OnTap)),
+            new Image("board/backdrop") { KeepsAspect = false }.Stretched().Ordered(SortingLayers.Board, -10)
+                .Having(new PointerTarget { InvitesPress = false })
+                .Having(new TapCounter(OnTap)),
             top,
             bottom,
-            topPoint = new Node("TopPoint").At(Anchor.Top, 0, -TopBar.Height - StripHeight),
+            topPoint = new Node("TopPoint").At(Anchor.Top, 0, BoardTop),
             bottomPoint = new Node("BottomPoint").At(Anchor.Bottom, 0, BottomBarHeight));
         PositionController = Node.Add(new GamePlayUIPositionController(top, bottom, Node.AddChild(new Node("Foot").At(Anchor.Bottom))));
         Node.Active = true;
@@ -81,11 +86,8 @@ public sealed partial class GamePlayView
 
     private sealed record UIScaleAndPositionData(IHasNode Element, float X, float Scale = 1);
 
-    /// <summary>Hears clicks without inviting them.</summary>
     private sealed class TapCounter(Action onTap) : Component, IPointerClick
     {
         public void OnPointerClick(PointerEvent e) => onTap();
-
-        protected override void OnCreated() => Node.Get<PointerTarget>()!.InvitesPress = false;
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class GamePlayView : ScreenView
     {
         bool showsBooster = GeneratorBoosterManager.InstanceOrNull?.CanShowBooster() == true;
         foreach (UIScaleAndPositionData place in showsBooster ? _bottomUIAfterMultiplier : _bottomUIBeforeMultiplier)
-            place.Element.At(place.X, 0).Scaled(place.Scale);
+            place.Element.At(place.X, 0).Zoomed(place.Scale);
     }
 
     public void OnStorageClick() => CoregameUiManager.Instance.ShowView<StorageView>();

@@ -3,7 +3,9 @@ namespace Brackwin.Game.UI;
 /// <summary>The storage pack's slots, with its price beside them until it is bought.</summary>
 public sealed class IAPStorageView : Component
 {
-    private readonly IAPStorageSlotView[] _iapSlotViews = [.. Enumerable.Range(0, IAPStorageHandler.SlotCount).Select(i => new IAPStorageSlotView(i))];
+    private readonly IAPStorageSlotView[] _iapSlotViews =
+        [.. Enumerable.Range(0, IAPStorageHandler.SlotCount).Select(i => new IAPStorageSlotView(i))];
+
     private readonly IapPurchaseButton _iAPButton = new(SlotView.Side, 108);
     private readonly Node _offer;
 

@@ -21,7 +21,8 @@ public sealed class GestureTests : BoardTest
 
         Assert.Equal(writes, heard);
         Assert.Same(Game.ItemAt(writes == 0 ? (4, 1) : (4, 4)), Selected);
-        Assert.All(BoardItemHandler.Instance.GetBoardItems(), item => Assert.Equal(0, Vector2.Distance(item.Node.Position, item.MyCell!.Node.Position), 0.001f));
+        Assert.All(BoardItemHandler.Instance.GetBoardItems(), item =>
+            Assert.Equal(0, Vector2.Distance(item.Node.Position, item.MyCell!.Node.Position), 0.001f));
         Game.RestartOnBoard();
         Assert.Equal((leftBehind, arrived), (Game.IdAt((4, 1)), Game.IdAt((4, 4))));
     }

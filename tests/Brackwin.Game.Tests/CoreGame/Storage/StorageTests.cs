@@ -84,7 +84,8 @@ public sealed class StorageTests : BoardTest
         Game.StartOnBoardWith();
         Store("3$1", "4$1", "3$5");
 
-        bool replacedAll = StorageHandler.Instance.ReplaceItem(new ItemId(3, 2), new ItemId(5, 1), (_, item, answer) => answer(item.ItemId.level < 5));
+        bool replacedAll =
+            StorageHandler.Instance.ReplaceItem(new ItemId(3, 2), new ItemId(5, 1), (_, item, answer) => answer(item.ItemId.level < 5));
 
         Assert.False(replacedAll);
         Assert.Equal(["4$1", "3$5", "5$1"], Stored);

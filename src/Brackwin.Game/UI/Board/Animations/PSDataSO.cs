@@ -26,7 +26,8 @@ public static class PSDataSO
         Colors = [Palette.Gold],
     };
 
-    public static readonly ParticleStyle hoverInPS = Sparkles.Twinkle(new Vector2(132)) with { Burst = 5, Rate = 18, Life = (0.4f, 0.7f), Size = (22, 40) };
+    public static readonly ParticleStyle hoverInPS =
+        Sparkles.Twinkle(new Vector2(132)) with { Burst = 5, Rate = 18, Life = (0.4f, 0.7f), Size = (22, 40) };
 
     public static readonly ParticleStyle fromStorage = hoverInPS with { Loops = false, Duration = 1.2f, Speed = (30, 90), Direction = (70, 110) };
 
@@ -35,7 +36,8 @@ public static class PSDataSO
     public static readonly ParticleStyle boxPS2 = Debris("particles/splinter", Color.Parse("#B0713F"), Palette.Wood);
     public static readonly ParticleStyle boxPS3 = Debris("particles/splinter", Color.Parse("#C98548"), Palette.Wood, Palette.Brass);
     public static readonly ParticleStyle breakEffect = Debris("particles/shard", Palette.Cream, Palette.Sand, Palette.Wood);
-    public static readonly ParticleStyle areaOpening = mergeStars with { Burst = 28, Rate = 16, Duration = 0.8f, Speed = (60, 300), Life = (0.6f, 1.1f) };
+    public static readonly ParticleStyle areaOpening =
+        mergeStars with { Burst = 28, Rate = 16, Duration = 0.8f, Speed = (60, 300), Life = (0.6f, 1.1f) };
 
     public static readonly ParticleStyle boxDust = new("particles/puff")
     {

@@ -13,7 +13,8 @@ public abstract class BaseItemFinder : Component
 /// <param name="tillOrderManiaLevel">The first level at which the pair is hinted.</param>
 public sealed record MergeIndicationItemTypes(ItemType itemType1, ItemType itemType2, int tillOrderManiaLevel);
 
-public sealed class TwoMergableItemFinder(MergeIndicationItemTypes[] instantMergeItems, MergeIndicationItemTypes[] intervalMergeItems) : BaseItemFinder
+public sealed class TwoMergableItemFinder(MergeIndicationItemTypes[] instantMergeItems, MergeIndicationItemTypes[] intervalMergeItems)
+    : BaseItemFinder
 {
     private List<BaseItem>? _itemList;
 

@@ -8,8 +8,8 @@ public sealed class ItemMergeHintManager : Manager<ItemMergeHintManager>, IUpdat
     private BaseItemFinder? _currentItemFinder;
     private double _lastTouchTime = double.PositiveInfinity;
 
-    public ItemMergeHintManager() =>
-        Node.With(_baseItemFinders = [new TwoMergableItemFinder(_data.instantMergeItems, _data.intervalMergeItems), new SingleItemFinder(_data.singleItems)]);
+    public ItemMergeHintManager() => Node.With(_baseItemFinders =
+        [new TwoMergableItemFinder(_data.instantMergeItems, _data.intervalMergeItems), new SingleItemFinder(_data.singleItems)]);
 
     public bool IsItemHintRunning { get; set; }
 
@@ -73,5 +73,9 @@ public sealed class ItemMergeHintManager : Manager<ItemMergeHintManager>, IUpdat
     }
 
     private sealed record MergeHintData(
-        bool isHintEnable, float delayHint, MergeIndicationItemTypes[] instantMergeItems, MergeIndicationItemTypes[] intervalMergeItems, ItemType[] singleItems);
+        bool isHintEnable,
+        float delayHint,
+        MergeIndicationItemTypes[] instantMergeItems,
+        MergeIndicationItemTypes[] intervalMergeItems,
+        ItemType[] singleItems);
 }
