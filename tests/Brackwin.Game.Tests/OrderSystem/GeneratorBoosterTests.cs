@@ -17,7 +17,11 @@ public sealed class GeneratorBoosterTests : IDisposable
 
         _game.ServeLevel().ClaimLevel().Click("Try It");
         _game.WaitForText("Tap here to change the boost.");
-        Assert.Equal((2, 2, 1), Boost);
+        int energy = _game.SetBoard((4, 3, "11$4")).Energy;
+        _game.UseItem((4, 3));
+        Assert.Equal(energy - 2, _game.Energy);
+        Assert.Single(_game.CellsWith("5$2").Concat(_game.CellsWith("6$2")));
+
         _game.Click("Booster");
         Assert.Equal((1, 1, 0), Boost);
         _game.Click("Booster");
