@@ -17,6 +17,7 @@ public sealed class GeneratorBoosterTests : IDisposable
 
         _game.ServeLevel().ClaimLevel().Click("Try It");
         _game.WaitForText("Tap here to change the boost.");
+        _game.ClosePopups();
         int energy = _game.SetBoard((4, 3, "11$4")).Energy;
         _game.UseItem((4, 3));
         Assert.Equal(energy - 2, _game.Energy);

@@ -28,6 +28,15 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
+    public void Every_level_of_the_table_can_be_served_and_claimed()
+    {
+        _game.StartAtLevel(1);
+
+        for (int level = 1; level <= OrderManiaHandler.Levels.TotalLevels; level++)
+            Assert.Equal(level + 1, _game.ServeLevel().ClaimLevel().ClosePopups().OrderLevel);
+    }
+
+    [Fact]
     public void A_chest_among_the_rewards_reports_what_it_gave()
     {
         _game.StartAtLevel(4).ServeLevel();

@@ -109,6 +109,14 @@ public static class Serving
             game.Wait(0.5f);
             return game;
         }
+
+        /// <summary>Closes, one after the other, the popups that a new level has opened.</summary>
+        public GameDriver ClosePopups()
+        {
+            for (game.Wait(0.5f); game.FindAll("Close").FirstOrDefault(GameDriver.CanReach) is { } close; game.Wait(0.5f))
+                game.Click(close);
+            return game;
+        }
     }
 
     private static IEnumerable<ItemId> SourcesWonBefore(int level)

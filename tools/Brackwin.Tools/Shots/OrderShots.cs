@@ -25,7 +25,9 @@ internal sealed class OrderShots : IShotSet
         game.Wait(1);
         studio.Shot("booster-announcement");
         game.Click("Try It");
-        game.Wait(0.7f);
+        game.ClosePopups().Click("Booster");
+        game.Click("Booster");
+        game.Wait(0.3f);
         studio.Shot("booster-chosen");
 
         game = studio.NewGame().StartAtLevel(1).ServeLevel();

@@ -5,11 +5,14 @@ public abstract partial class OrderView
     private const int Customers = 6;
     private const float Height = 318;
     private const float CardHeight = 150;
-    private const float LeastWidth = 192;
+    private const float LeastWidth = 204;
     private const float Edge = 15;
     private const float Spacing = 6;
     private const float ServeWidth = 174;
-    private const float PayWidth = 132;
+    private const float PayWidth = 114;
+
+    // Out from behind the pay, which stands on the card's right corner.
+    private const float CustomerShift = 18;
 
     private readonly List<OrderItemView> _orderItemViews = [];
     private readonly List<RewardViewPro> _rewardViews = [];
@@ -28,11 +31,11 @@ public abstract partial class OrderView
         serveButton.Label.InSize(42).Stretched(new Insets(15, 10, 15, 28));
         _servePlace = new Node("ServePlace").Sized(ServeWidth, OrderItemView.Side).With(serveButton);
         Node.Pivoted(Anchor.Bottom).With(
-            _customer = Kit.Icon(null, 204).Named("Customer").Docked(Anchor.Top),
+            _customer = Kit.Icon(null, 204).Named("Customer").Docked(Anchor.Top, -CustomerShift),
             _twinkle = new Particles(Sparkles.Twinkle(new Vector2(276, 120))).At(Anchor.Top, 0, -84),
             _card = new Image { SliceScale = 0.75f }.Named("Card").Stretched(new Insets(0, Height - CardHeight, 0, 0))
                 .With(_lines = new Row(Spacing).At(0, 4)),
-            _pay = new Row(-3).Named("Pay").Docked(Anchor.BottomRight, 3, CardHeight - 12),
+            _pay = new Row(-3).Named("Pay").Docked(Anchor.BottomRight, 6, CardHeight - 18),
             _detectiveVaultGemReward = new Reward(72).At(Anchor.TopLeft, 30, -84));
     }
 
@@ -54,9 +57,9 @@ public abstract partial class OrderView
 
         foreach (BaseReward reward in order.OrderData.RewardDatas)
         {
-            _rewardViews.Add(new RewardViewPro());
+            _rewardViews.Add(new RewardViewPro(42));
             _rewardViews[^1].SetReward(reward);
-            _pay.With(new Row(0, _rewardViews[^1]) { Padding = new Insets(3, 3, 15, 3) }.Having(new Image("kit/pill-dark") { SliceScale = 0.8f }));
+            _pay.With(new Row(0, _rewardViews[^1]) { Padding = new Insets(3, 3, 12, 3) }.Having(new Image("kit/pill-dark") { SliceScale = 0.72f }));
         }
     }
 
@@ -79,6 +82,6 @@ public abstract partial class OrderView
     private void Hop()
     {
         _customer.Node.KillTweens();
-        _customer.Docked(Anchor.Top).Node.PunchPosition(new Vector2(0, -15), 0.45f, swings: 3);
+        _customer.Docked(Anchor.Top, -CustomerShift).Node.PunchPosition(new Vector2(0, -15), 0.45f, swings: 3);
     }
 }

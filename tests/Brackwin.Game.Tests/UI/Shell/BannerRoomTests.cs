@@ -6,7 +6,7 @@ public class BannerRoomTests
     public void TheScreensStandAboveTheBanner_UntilItIsBoughtAwayAndTheGameRestarts()
     {
         using GameDriver game = new GameDriver().StartAtHome();
-        GlobalDataSavingManager.Instance.SaveOrderManiaPlayerData(new OrderManiaPlayerData { orderManiaLevel = 5 });
+        game.Preferences.SetOrderLevel(5);
         game.Step();
         Assert.Empty(game.FindAll("CloseBanner"));
 
