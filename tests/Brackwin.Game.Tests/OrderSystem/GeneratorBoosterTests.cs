@@ -5,7 +5,8 @@ public sealed class GeneratorBoosterTests : IDisposable
     private readonly GameDriver _game = new();
 
     private static (int Multiplier, int Energy, int Levels) Boost =>
-        (GeneratorBoosterManager.Instance.CurrentMultiplier, GeneratorBoosterManager.Instance.GetEnergyToSpend(), GeneratorBoosterManager.Instance.GetLevelsToIncrease());
+        (GeneratorBoosterManager.Instance.CurrentMultiplier, GeneratorBoosterManager.Instance.GetEnergyToSpend(),
+            GeneratorBoosterManager.Instance.GetLevelsToIncrease());
 
     public void Dispose() => _game.Dispose();
 
@@ -52,7 +53,8 @@ public sealed class GeneratorBoosterTests : IDisposable
     {
         var record = new GeneratorBoosterPlayerData { currentMultiplier = saved, unlockedMultipliers = [1, 2, saved] };
 
-        _game.WithRemote<GeneratorBoosterConfig>(new { isSystemEnable }).StartAtLevel(6, save => save.Put(PrefsConstants.Generator_Booster_Player_Data, record));
+        _game.WithRemote<GeneratorBoosterConfig>(new { isSystemEnable })
+            .StartAtLevel(6, save => save.Put(PrefsConstants.Generator_Booster_Player_Data, record));
 
         Assert.Equal((1, 1, 0), Boost);
         Assert.Equal(isSystemEnable, _game.FindAll("Booster").Any());

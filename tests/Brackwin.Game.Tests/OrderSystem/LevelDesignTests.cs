@@ -14,15 +14,18 @@ public sealed class LevelDesignTests : IDisposable
     {
         HashSet<int> owned = [Bag];
         bool CanMake(ItemId id) => owned.Contains(id.categoryId) || id.CategoryData!.generateByIds.Exists(CanMake);
-        IEnumerable<OrderManiaLevelData> firstTime = OrdersDataSO.Load().levelOrderDataList.Select(level => new OrderManiaLevelData { orderDataList = level.orderDataList });
+        IEnumerable<OrderManiaLevelData> firstTime =
+            OrdersDataSO.Load().levelOrderDataList.Select(level => new OrderManiaLevelData { orderDataList = level.orderDataList });
         OrderManiaDataSO table = OrderManiaDataSO.Load();
         Assert.Equal(Enumerable.Range(1, 35), table.clocheDataKeyPair.Keys);
 
         foreach (OrderManiaLevelData level in firstTime.Concat(table.clocheDataKeyPair.Values))
         {
             Assert.All(level.orderDataList, order => Assert.True(order is { orderItems.Count: 1 or 2, RewardDatas.Count: 1 or 2 }));
-            Assert.All(level.orderDataList.SelectMany(order => order.orderItems), line => Assert.True(Exists(line) && CanMake(line.itemID), $"{line.itemID}"));
-            Assert.All(level.levelRewards.Concat(level.orderDataList.SelectMany(order => order.itemRewardDatas)).OfType<ItemRewardData>(), item => Assert.True(Exists(item)));
+            Assert.All(level.orderDataList.SelectMany(order => order.orderItems),
+                line => Assert.True(Exists(line) && CanMake(line.itemID), $"{line.itemID}"));
+            Assert.All(level.levelRewards.Concat(level.orderDataList.SelectMany(order => order.itemRewardDatas)).OfType<ItemRewardData>(),
+                item => Assert.True(Exists(item)));
             owned.UnionWith(level.levelRewards.OfType<ItemRewardData>().Select(item => item.itemID.categoryId));
         }
         Assert.All(table.clocheDataKeyPair.Values, level =>

@@ -75,7 +75,8 @@ public sealed class LevelTests : IDisposable
     [Fact]
     public void A_level_whose_orders_have_no_saved_flags_can_still_be_claimed()
     {
-        _game.StartAtLevel(2, save => save.Put(PrefsConstants.Order_Mania_key, new OrderManiaPlayerData { orderManiaLevel = 2, dynamicLevelEnabled = true }));
+        _game.StartAtLevel(2, save =>
+            save.Put(PrefsConstants.Order_Mania_key, new OrderManiaPlayerData { orderManiaLevel = 2, dynamicLevelEnabled = true }));
 
         Assert.Equal(3, _game.ClaimLevel().OrderLevel);
     }
@@ -123,7 +124,8 @@ public sealed class LevelTests : IDisposable
         // The line weighs 32 whatever its quantity, and only the level-4 item can still grow into it.
         Assert.Equal(
             ["5$6 x3", "6$5 x1, 6$4 x1", "3$8 x2", "5$7 x1"],
-            OrderManager.Instance.GetOrderData().Select(order => string.Join(", ", order.orderItems.Select(line => $"{line.itemId} x{line.quantity}"))));
+            OrderManager.Instance.GetOrderData()
+                .Select(order => string.Join(", ", order.orderItems.Select(line => $"{line.itemId} x{line.quantity}"))));
     }
 
     [Theory]

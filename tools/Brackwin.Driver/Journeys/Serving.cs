@@ -133,5 +133,6 @@ public static class Serving
     private static Cell FindRoom(Order order) =>
         BoardHandler.Instance.TryToGetEmptyCell(out Cell? empty)
             ? empty
-            : BoardHandler.Instance.Cells.First(cell => cell.BaseItem is { ItemType: ItemType.SpawnedItem } item && !order.IsItemAvailableInOrder(item.ItemId));
+            : BoardHandler.Instance.Cells.First(cell =>
+                cell.BaseItem is { ItemType: ItemType.SpawnedItem } item && !order.IsItemAvailableInOrder(item.ItemId));
 }

@@ -13,7 +13,8 @@ public sealed class GeneratorBoosterUIHandler : Manager<GeneratorBoosterUIHandle
     {
         if (!_feedbackPools.TryGetValue(multiplier, out ItemPool<GeneratorBoosterFeedbackView>? pool))
         {
-            _feedbackPools[multiplier] = pool = new(() => new GeneratorBoosterFeedbackView(GeneratorBoosterManager.Instance.StepOf(multiplier)), FeedbackPoolSize);
+            _feedbackPools[multiplier] = pool =
+                new(() => new GeneratorBoosterFeedbackView(GeneratorBoosterManager.Instance.StepOf(multiplier)), FeedbackPoolSize);
             pool.InitializeItemPool(Canvas);
         }
         if (pool.GetOrCreateItem() is { } view)

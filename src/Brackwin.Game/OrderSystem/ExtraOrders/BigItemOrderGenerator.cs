@@ -14,7 +14,8 @@ public sealed class BigItemOrderGenerator : ExtraOrderGenerator<BigItemOrderGene
                from line in order.orderItems
                select line.itemID,
         ];
-        IEnumerable<ItemId> spare = _rules.itemsToConsider.SelectMany(ServableItems).Where(id => id.level >= _rules.minimumItemLevel && !wanted.Contains(id));
+        IEnumerable<ItemId> spare =
+            _rules.itemsToConsider.SelectMany(ServableItems).Where(id => id.level >= _rules.minimumItemLevel && !wanted.Contains(id));
         foreach (OrderData order in spare.CountBy(id => id).Select(copies => OrderData.PaidInCoins([new ItemRewardData(copies.Key, copies.Value)])))
         {
             Log.Info($"Big Item Order: {string.Join(" - ", order.orderItems.Select(line => line.GetName()))}");

@@ -31,7 +31,8 @@ public sealed class DynamicOrderGenerator : ExtraOrderGenerator<DynamicOrderGene
         // A line counts once, whatever its quantity.
         ILookup<int, ItemId> ordered =
             OrderManager.Instance.currentOrders.SelectMany(order => order.orderItems).ToLookup(line => line.itemID.categoryId, line => line.itemID);
-        List<SourceOrderGenerateData> wanted = _sourceList.FindAll(source => source.ItemDataList.SelectMany(chain => chain.Categories).Any(ordered.Contains));
+        List<SourceOrderGenerateData> wanted =
+            _sourceList.FindAll(source => source.ItemDataList.SelectMany(chain => chain.Categories).Any(ordered.Contains));
         Dictionary<int, float> supply = WeighBoard(wanted.SelectMany(source => source.ItemDataList), ordered);
         int levelBonus = GeneratorBoosterManager.Instance.GetMaxLevelsToIncrease();
 

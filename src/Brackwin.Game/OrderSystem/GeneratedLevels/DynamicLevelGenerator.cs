@@ -18,12 +18,15 @@ public sealed class DynamicLevelGenerator : Manager<DynamicLevelGenerator>
             return;
         int current = GlobalDataSavingManager.Instance.GetOrderManiaLevel();
         int[] kept = [.. Enumerable.Range(current, _tables.orderManiaLevelsToGenerate)];
-        _playerData.levels = kept.ToDictionary(level => level, level => _playerData.levels.GetValueOrDefault(level) ?? GenerateLevel(level, _playerData));
+        _playerData.levels =
+            kept.ToDictionary(level => level, level => _playerData.levels.GetValueOrDefault(level) ?? GenerateLevel(level, _playerData));
         GlobalDataSavingManager.Instance.SaveDynamicLevelPlayerData(_playerData);
     }
 
     public OrderManiaLevelData? GetData(int levelNo) =>
-        _playerData?.levels.GetValueOrDefault(levelNo) is { } level ? new() { orderDataList = level.orders, levelRewards = [.. level.rewards] } : null;
+        _playerData?.levels.GetValueOrDefault(levelNo) is { } level
+            ? new OrderManiaLevelData { orderDataList = level.orders, levelRewards = [.. level.rewards] }
+            : null;
 
     /// <summary>For developers: puts that many trial levels of the default size on the board, one a frame.</summary>
     public void GenerateOrder(int amount)

@@ -33,7 +33,8 @@ public sealed class LevelComposer(DynamicLevelTables tables, List<CategoryType> 
     public float AddSubOrders(List<SubOrder> subOrders, CategoryType type, int count, float energy)
     {
         Log.Info($"Category: {type} Orders: {count}");
-        List<ItemCategoryData> candidates = [.. tables.categoryTypeDataList.Where(data => data.categoryType == type).SelectMany(data => data.categoryDatas)];
+        List<ItemCategoryData> candidates =
+            [.. tables.categoryTypeDataList.Where(data => data.categoryType == type).SelectMany(data => data.categoryDatas)];
         for (int toCome = count - 1; toCome >= 0 && candidates.Count > 0; toCome--)
         {
             ItemCategoryData chain = Rng.Pick(candidates);
@@ -87,8 +88,9 @@ public sealed class LevelComposer(DynamicLevelTables tables, List<CategoryType> 
     private List<CategoryType> NewPoolBlock()
     {
         float total = tables.categoryTypeDataList.Sum(data => data.probability);
-        List<CategoryType> block =
-            [.. tables.categoryTypeDataList.SelectMany(data => Enumerable.Repeat(data.categoryType, (int)(data.probability / total * tables.categoryPoolSize)))];
+        List<CategoryType> block = tables.categoryTypeDataList
+            .SelectMany(data => Enumerable.Repeat(data.categoryType, (int)(data.probability / total * tables.categoryPoolSize)))
+            .ToList();
         block.Shuffle();
         return block;
     }
@@ -98,7 +100,8 @@ public sealed class LevelComposer(DynamicLevelTables tables, List<CategoryType> 
         if (tables.remainEnergyOrderCategoriesPool.FindAll(isSourceAvailable) is not { Count: > 0 } categories)
             return null;
         int category = Rng.Pick(categories);
-        return tables.categoryTypeDataList.SelectMany(data => data.categoryDatas).FirstOrDefault(data => data.itemId.categoryId == category) is { } chain
+        IEnumerable<ItemCategoryData> chains = tables.categoryTypeDataList.SelectMany(data => data.categoryDatas);
+        return chains.FirstOrDefault(data => data.itemId.categoryId == category) is { } chain
             ? Utility.GetOrder(category, energy * chain.dropRate, chain.GetMinLevel(multiplier))
             : null;
     }

@@ -28,7 +28,8 @@ public sealed class ClocheAddView : BaseView
         });
     }
 
-    public static Node ClosedCloche(float size) => new Node("ClosedCloche").With(Kit.Icon("icons/cloche-plate", size), Kit.Icon("icons/cloche-lid", size));
+    public static Node ClosedCloche(float size) =>
+        new Node("ClosedCloche").With(Kit.Icon("icons/cloche-plate", size), Kit.Icon("icons/cloche-lid", size));
 
     public void ShowView(Action onClocheOutComplete)
     {

@@ -64,7 +64,8 @@ public sealed class OrderManiaHandler : Manager<OrderManiaHandler>
         if (!Orders.IsLevelServed)
             return;
         SoundHandler.Play(SoundType.OrderManiaLevelComplete);
-        CoregameUiManager.Instance.GetView<OrderManiaRewardView>().SetView(GetCurrentLevelRewards(), OnLevelUpRewardsClaimed, OnLevelUpRewardViewHide);
+        CoregameUiManager.Instance.GetView<OrderManiaRewardView>()
+            .SetView(GetCurrentLevelRewards(), OnLevelUpRewardsClaimed, OnLevelUpRewardViewHide);
     }
 
     /// <summary>For developers: jumps to a level.</summary>

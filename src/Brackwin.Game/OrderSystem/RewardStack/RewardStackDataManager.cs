@@ -8,7 +8,8 @@ public sealed class RewardStackDataManager : Manager<RewardStackDataManager>
     /// <summary>The saved form of the stack that a board starts with.</summary>
     public string DefaultRewardStackData { get; } = SerializeUtility.SerializeObject(Content.Load<RewardStackPlayerData>("orders/reward-stack.json"));
 
-    public RewardStackPlayerData GetStack(int gameplayId) => GameplayDataHandler.Instance.GetRewardStackPlayerData(gameplayId, DefaultRewardStackData);
+    public RewardStackPlayerData GetStack(int gameplayId) =>
+        GameplayDataHandler.Instance.GetRewardStackPlayerData(gameplayId, DefaultRewardStackData);
 
     /// <summary>Pushes and saves. The view learns of it from the reward's own flight.</summary>
     public void UpdateDataOnly(ItemRewardData reward)

@@ -85,7 +85,8 @@ public sealed class RewardStackView : Component
             Hide();
     }
 
-    private void OnFailResponse() => ItemAnimationHandler.Instance.toastMessage.PlayTextAnimation(MessageConstants.BOARD_FULL, _rewardImage.Node.Position);
+    private void OnFailResponse() =>
+        ItemAnimationHandler.Instance.toastMessage.PlayTextAnimation(MessageConstants.BOARD_FULL, _rewardImage.Node.Position);
 
     private void Bounce()
     {
