@@ -6,8 +6,7 @@ namespace Brackwin.Driver;
 /// <summary>The player's side of an ad and of a store purchase, from just after the button was clicked until the game has its answer.</summary>
 public static class Paying
 {
-    public static void AtBannerLevel(PreferenceStore save) =>
-        save.SetString(PrefsConstants.Order_Mania_key, SerializeUtility.SerializeObject(new OrderManiaPlayerData { orderManiaLevel = 5 }));
+    public static void AtBannerLevel(PreferenceStore save) => save.SetOrderLevel(5);
 
     extension(GameDriver game)
     {

@@ -10,7 +10,7 @@ internal sealed class ShellShots : IShotSet
         game.Click("Apply");
         Settle("terms");
         game = studio.NewGame().StartAtHome();
-        GlobalDataSavingManager.Instance.SaveOrderManiaPlayerData(new OrderManiaPlayerData { orderManiaLevel = 5 });
+        game.Preferences.SetOrderLevel(5);
         game.Step();
         game.Relaunch();
         game.WaitFor<HomeView>();

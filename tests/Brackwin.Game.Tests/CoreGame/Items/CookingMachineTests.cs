@@ -37,7 +37,7 @@ public sealed class CookingMachineTests : BoardFixture
     [Fact]
     public void FromLevelSixteen_ASkipCostsGemsOrAnAd()
     {
-        Game.StartOnBoard(save => save.Change<OrderManiaPlayerData>(PrefsConstants.Order_Mania_key, data => data.orderManiaLevel = 16));
+        Game.StartOnBoard(save => save.SetOrderLevel(16));
         Game.SetBoard((3, 3, "22$1"), (3, 4, "21$4"));
         Cook(Right, Middle);
         Assert.Equal([PurchaseType.Ad, PurchaseType.DynamicCurrency], Game.OfferedPrices);

@@ -111,7 +111,7 @@ public sealed class GeneratorTests : BoardFixture
     [InlineData("73$1", 1, 1)]
     public void TheMultiplierRaisesPriceAndLevel_OnlyForTheChainsThatItAffects(string generator, int price, int leastLevel)
     {
-        Game.StartOnBoard(save => save.Change<OrderManiaPlayerData>(PrefsConstants.Order_Mania_key, data => data.orderManiaLevel = 12));
+        Game.StartOnBoard(save => save.SetOrderLevel(12));
         Game.SetBoard((3, 3, generator));
         GeneratorBoosterManager.Instance.SetCurrentMultiplier(4);
         Game.UseItem(Middle);
