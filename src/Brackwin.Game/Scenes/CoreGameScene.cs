@@ -32,6 +32,7 @@ internal static class CoreGameScene
     private static IManagerLoader[] Managers(Node grid) =>
     [
         new GamePlayManager(),
+        new TutorialChecker(new TutorialTriggers()),
 
         // What items use while they load: orders, effects, the booster, pools and registries.
         new OrderManager(),

@@ -99,5 +99,7 @@ internal static class MetaScene
         new RateUsPopupManager(),
 
         // Last, since it opens the popup queue and may resume a tutorial on any screen.
+        new TutorialElementHandler(),
+        new TutorialManager(),
     ];
 }

@@ -31,13 +31,14 @@ public static class Starting
         /// <summary>Launches as a player who is past the opening and the tutorials, and stands on the home screen, live features quiet.</summary>
         /// <param name="prepare">Further changes to the save.</param>
         public GameDriver StartAtHome(Action<Engine.Storage.PreferenceStore>? prepare = null) =>
-            game.WithQuietLiveFeatures().Launch(save =>
+            game.WithoutIdleHints().WithQuietLiveFeatures().Launch(save =>
             {
                 if (!save.HasKey(PrefsConstants.Setting_ProfileConfig))
                     save.SetString(PrefsConstants.Setting_ProfileConfig, """{"ppa":true,"ls":true}""");
                 if (!save.HasKey(PrefsConstants.Meta_Player_Data))
                     save.SetStory(caseNo: 1, taskNo: 2);
-                // SEAM(TutorialManager): save every tutorial as completed
+                if (!save.HasKey(PrefsConstants.Tutorial_Pref_Key))
+                    save.CompleteTutorials();
                 prepare?.Invoke(save);
             }).PassLoading().WaitForCamera();
 

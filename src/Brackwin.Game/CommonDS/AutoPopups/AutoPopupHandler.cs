@@ -17,8 +17,7 @@ public sealed class AutoPopupHandler : Manager<AutoPopupHandler>
 
     public bool canShowAutoOpenPopup { get; private set; }
 
-    // SEAM(TutorialManager): && TutorialManager.InstanceOrNull?.IsAnyTutorialActive != true
-    private bool MayOpen => canShowAutoOpenPopup;
+    private bool MayOpen => canShowAutoOpenPopup && TutorialManager.InstanceOrNull?.IsAnyTutorialActive() != true;
 
     public void AddInAutoOpenPopupList(BaseView view, Action? action)
     {

@@ -78,14 +78,11 @@ public sealed class GameManager : Manager<GameManager>
 
     public void RestartGame() => Curtain.ShowView(SceneHandler.Instance.RestartGame);
 
-    public void CheckForFTUETutorial()
-    {
-        // SEAM(TutorialManager): start the tutorial FTUE if it can start
-    }
+    public void CheckForFTUETutorial() => TutorialManager.Instance.TryStartTutorial(TutorialType.FTUE);
 
     public void CheckForTaskTutorial()
     {
-        // SEAM(TutorialManager): if the current story task is affordable, start TapOnMetaTaskButton_2 if it can start
+        // SEAM(MetaAreaManager): if (MetaAreaManager.Instance.IsEnoughCoinToCompleteTask()) TutorialManager.Instance.TryStartTutorial(TutorialType.TapOnMetaTaskButton_2);
     }
 
     public override void CustomStart()

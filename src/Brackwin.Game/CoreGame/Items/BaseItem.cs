@@ -160,9 +160,9 @@ public abstract partial class BaseItem : Component
 
     public void CheckItemTutorials()
     {
-        // SEAM(TutorialChecker): TutorialChecker.Instance.CheckForMergeTutorial(this);
-        // SEAM(TutorialChecker): TutorialChecker.Instance.CheckForTapOnItemTutorial(this);
-        // SEAM(TutorialChecker): TutorialChecker.Instance.CheckForCookingTutorial(this);
+        TutorialChecker.Instance.CheckForMergeTutorial(this);
+        TutorialChecker.Instance.CheckForTapOnItemTutorial(this);
+        TutorialChecker.Instance.CheckForCookingTutorial(this);
     }
 
     /// <summary>Announces a new item, once, when it first stands in a cell.</summary>

@@ -72,10 +72,7 @@ public sealed partial class ItemBubbleHandler : Manager<ItemBubbleHandler>
 
     public ItemId GetItemIdToDropOnBubbleBurst() => _rules.GetRandomBubbleBurstReward();
 
-    public void CheckForItemBubbleTutorial()
-    {
-        // SEAM(TutorialManager): if (TutorialManager.Instance.CanStartTutorial(TutorialType.TapOnBubble)) TutorialManager.Instance.StartTutorial(TutorialType.TapOnBubble);
-    }
+    public void CheckForItemBubbleTutorial() => TutorialManager.Instance.TryStartTutorial(TutorialType.TapOnBubble);
 
     protected override void SelfInitialize()
     {

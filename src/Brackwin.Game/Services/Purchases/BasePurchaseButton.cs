@@ -91,10 +91,10 @@ public abstract class BasePurchaseButton : Component
             OnPurchaseFail();
     }
 
-    // SEAM(TutorialManager): the running tutorial's TutorialType as text, or null when none runs
-    private static string? ActiveTutorial => null;
+    private static TutorialType? ActiveTutorial =>
+        TutorialManager.InstanceOrNull is { IsTutorialActive: true } tutorials ? tutorials.GetActiveTutorial() : null;
 
     private void RegisterKeyValue(BasePurchase? paid, Action<bool>? callBack) =>
         AnalyticsManager.Instance.SetCrashReportCustomKey(
-            "On Purchase Success", $"{ActiveTutorial ?? "None"} --- {PurchaseType} --- {paid?.GetType().FullName} --- {callBack?.Method.Name}");
+            "On Purchase Success", $"{ActiveTutorial ?? TutorialType.None} --- {PurchaseType} --- {paid?.GetType().FullName} --- {callBack?.Method.Name}");
 }

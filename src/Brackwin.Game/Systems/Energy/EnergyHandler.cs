@@ -109,8 +109,8 @@ public sealed class EnergyHandler : Manager<EnergyHandler>
 
     private static void OnNotEnoughEnergy()
     {
-        // SEAM(TutorialManager): start OutOfEnergy if it can start, else OutOfEnergy_2 if it can, and show the popup only otherwise
-        MainUIManager.Instance.ShowView<EnergyPurchaseView>();
+        if (!TutorialManager.Instance.TryStartTutorial(TutorialType.OutOfEnergy, TutorialType.OutOfEnergy_2))
+            MainUIManager.Instance.ShowView<EnergyPurchaseView>();
     }
 
     private void OnEnergyUpdated(int before, int after)

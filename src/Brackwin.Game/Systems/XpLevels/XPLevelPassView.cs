@@ -27,7 +27,7 @@ public sealed partial class XPLevelPassView : BaseView
     public override void HideView()
     {
         base.HideView();
-        // SEAM(TutorialManager): start GoToCore_3 if it can start
+        TutorialManager.Instance.TryStartTutorial(TutorialType.GoToCore_3);
     }
 
     public override void AfterHideFxComplete()
@@ -54,8 +54,7 @@ public sealed partial class XPLevelPassView : BaseView
 
     private void ScrollToClaimableReward()
     {
-        // SEAM(TutorialManager): if (TutorialManager.Instance.IsAnyTutorialActive) return;
-        if (_cards.Find(card => card.claimButton.Node.Active) is not { } ready)
+        if (TutorialManager.Instance.IsAnyTutorialActive() || _cards.Find(card => card.claimButton.Node.Active) is not { } ready)
             return;
         float from = _scroll.Offset, to = _scroll.OffsetToCenter(ready.Node);
         StartRoutine(Routine.Over(ScrollSeconds, t => _scroll.Offset = float.Lerp(from, to, t)));

@@ -18,7 +18,7 @@ public sealed class XpLevelHandler : Manager<XpLevelHandler>
 
     private List<bool> Claimed => levelPassSavedData.isRewardCollectedStateList;
 
-    // SEAM(TutorialManager): CustomStart registers CheckForXPRewardCollectTutorial with GameManager.RegisterOnMetaStart
+    public override void CustomStart() => GameManager.Instance.RegisterOnMetaStart(CheckForXPRewardCollectTutorial);
 
     public (int Points, int Needed) GetCompletedOrderData() => (CurrentXP, XPToNextLevel);
 
@@ -49,7 +49,8 @@ public sealed class XpLevelHandler : Manager<XpLevelHandler>
 
     public void CheckForXPRewardCollectTutorial()
     {
-        // SEAM(TutorialManager): if IsAnyRewardClaimable() and XpRewardCollect can start: leave GameManager's meta-start actions, and start it
+        if (IsAnyRewardClaimable() && TutorialManager.Instance.TryStartTutorial(TutorialType.XpRewardCollect))
+            GameManager.Instance.DeregisterOnMetaStart(CheckForXPRewardCollectTutorial);
     }
 
     protected override void SelfInitialize()

@@ -21,10 +21,7 @@ public sealed partial class GamePlayView : ScreenView
             CheckForTutorials();
     }
 
-    public void CheckForTutorials()
-    {
-        // SEAM(TutorialManager): start GoToMapButtonClick if CanStartTutorial allows it, else GoToMapButtonClick_2 if allowed
-    }
+    public void CheckForTutorials() => TutorialManager.Instance.TryStartTutorial(TutorialType.GoToMapButtonClick, TutorialType.GoToMapButtonClick_2);
 
     public void ScrollToZero() => _scrollRect.NormalizedPosition = 0;
 

@@ -22,8 +22,7 @@ public sealed class SafeAreaBGHandler : Component
 
     private static void OnCloseBannerClicked()
     {
-        // SEAM(TutorialManager): && !TutorialManager.Instance.IsAnyTutorialActive
-        if (AutoPopupHandler.Instance.currentOpenPopupList.Count == 0)
+        if (AutoPopupHandler.Instance.currentOpenPopupList.Count == 0 && !TutorialManager.Instance.IsTutorialActive)
             MainUIManager.Instance.ShowView<RemoveAdsPurchaseView>();
     }
 

@@ -29,10 +29,11 @@ public sealed class TapPlusBooster : Booster<TapPlusBoosterDataSO>
 
     public void CheckForTutorial()
     {
-        // SEAM(TutorialManager): if (CanStartTutorial() && SourceAvailableOnBoard() && CanApplyOnMultipleSources()) TutorialManager.Instance.StartTutorial(TutorialType.Tap8Booster);
+        if (CanStartTutorial() && SourceAvailableOnBoard() && CanApplyOnMultipleSources())
+            TutorialManager.Instance.StartTutorial(TutorialType.Tap8Booster);
     }
 
-    // SEAM(TutorialManager): public bool CanStartTutorial() => TutorialManager.Instance.CanStartTutorial(TutorialType.Tap8Booster);
+    public bool CanStartTutorial() => TutorialManager.Instance.CanStartTutorial(TutorialType.Tap8Booster);
 
     public bool SourceAvailableOnBoard() =>
         BoardItemHandler.Instance.GetBoardItemsByType(ItemType.SimpleSourceItem).Any(item => item.MyCell is not null);

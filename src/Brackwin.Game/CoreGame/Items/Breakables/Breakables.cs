@@ -55,7 +55,7 @@ public sealed class BreakableItem : WaitingItem<BreakableItemDataSO, BaseItemPla
     protected override void Use()
     {
         BreakInto(Definition.itemOnBreak);
-        // SEAM(TutorialManager): if (!TutorialManager.Instance.IsTutorialCompleted(TutorialType.TapOnCoco)) TutorialManager.Instance.ForceCompleteTutorial(TutorialType.TapOnCoco);
+        TutorialManager.Instance.ForceCompleteTutorial(TutorialType.TapOnCoco);
     }
 }
 

@@ -149,7 +149,7 @@ public sealed partial class BubbleItem : BaseItem<BaseItemDataSO, BubbleItemPlay
             return;
         if (IsSelected)
             Selection.Deselect();
-        // SEAM(TutorialManager): if (!TutorialManager.Instance.IsTutorialCompleted(TutorialType.TapOnBubble)) TutorialManager.Instance.ForceCompleteTutorial(TutorialType.TapOnBubble);
+        TutorialManager.Instance.ForceCompleteTutorial(TutorialType.TapOnBubble);
         RunForLife(PlayItemOpenAnimation(BurstClip, OnBurstAnimationOver));
     }
 

@@ -18,7 +18,8 @@ public sealed partial class SimpleSourceItem
         base.SetInfo();
         if (CanSpawn)
             return;
-        // SEAM(TutorialChecker): if (TutorialChecker.Instance.GetFreeRechargeTutorial(ItemId) is var tutorial and not TutorialType.None && TutorialManager.Instance.CanStartTutorial(tutorial)) { TutorialManager.Instance.StartTutorial(tutorial); return; }
+        if (TutorialManager.Instance.TryStartTutorial(TutorialChecker.Instance.GetFreeRechargeTutorial(ItemId)))
+            return;
         InfoView view = InfoView;
         view.SetTimerText(Math.Max(0, TotalRemainSeconds));
         OfferSkip(view);

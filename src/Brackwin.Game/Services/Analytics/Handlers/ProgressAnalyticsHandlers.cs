@@ -15,10 +15,9 @@ public sealed class TutorialAnalyticsHandler : BaseAnalyticsHandler
 
     public void OnAreaStoryEnd() => SendStep("Area_Story_End");
 
-    // SEAM(TutorialType): these two take a TutorialType in place of Enum
-    public void OnTutorialStart(Enum tutorialType) => SendStep($"{tutorialType}_Started");
+    public void OnTutorialStart(TutorialType tutorialType) => SendStep($"{tutorialType}_Started");
 
-    public void OnTutorialEnd(Enum tutorialType) => SendStep($"{tutorialType}_Ended");
+    public void OnTutorialEnd(TutorialType tutorialType) => SendStep($"{tutorialType}_Ended");
 
     private static void SendStep(string name) => Send("Tutorial_Data", (TUTORIAL_NAME, name));
 }

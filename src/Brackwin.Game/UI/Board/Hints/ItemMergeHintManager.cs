@@ -28,8 +28,7 @@ public sealed class ItemMergeHintManager : Manager<ItemMergeHintManager>, IUpdat
 
     public bool IsIntervalComplete() => Time.Real - _lastTouchTime > _data.delayHint;
 
-    // SEAM(TutorialManager): TutorialManager.Instance.IsAnyTutorialActive
-    public bool IsTutorialActive() => false;
+    public bool IsTutorialActive() => TutorialManager.Instance.IsAnyTutorialActive();
 
     /// <param name="isFrequentlyMerge">True when an item has just landed, which only the most useful pairs interrupt for.</param>
     public void BlinkItems(bool isFrequentlyMerge)
