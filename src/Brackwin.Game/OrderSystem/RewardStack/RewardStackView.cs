@@ -36,7 +36,8 @@ public sealed class RewardStackView : Component
     {
         Node.Active = true;
         PlayArrowAnimation();
-        // SEAM(TutorialChecker): if (!Stack.IsEmpty) TutorialChecker.Instance.CheckForRewardStackTutorial(Stack.GetLastRewardId());
+        if (!Stack.IsEmpty)
+            TutorialChecker.Instance.CheckForRewardStackTutorial(Stack.GetLastRewardId());
     }
 
     public void Hide() => Node.Active = false;
@@ -52,7 +53,7 @@ public sealed class RewardStackView : Component
     {
         RefreshView();
         Bounce();
-        // SEAM(TutorialChecker): TutorialChecker.Instance.CheckForRewardStackTutorial(id);
+        TutorialChecker.Instance.CheckForRewardStackTutorial(id);
     }
 
     public void RefreshView()

@@ -31,7 +31,7 @@ public sealed class OrderItemView : PictureButton
         _orderItemImage.Picture = ItemHandler.Instance.GetItemSprite(ItemId);
         MarkAsCompleted(orderItem.isItemReady);
         orderItem.RegisterAction(MarkAsCompleted);
-        // SEAM(TutorialChecker): TutorialChecker.Instance.CheckForInfoTutorial(ItemId);
+        TutorialChecker.Instance.CheckForInfoTutorial(ItemId);
     }
 
     public void MarkAsCompleted(bool isDone)

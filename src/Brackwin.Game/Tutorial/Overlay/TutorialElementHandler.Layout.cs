@@ -32,8 +32,8 @@ public sealed partial class TutorialElementHandler
         };
 
         // The dim and the hand have canvases of their own, since they can be handed to the home camera.
-        tutorialBackGroundImage = new Solid(Palette.Dim) { MaskMode = MaskMode.VisibleOutside }.Named("TutorialDim").Blocking().Faded(0).Hidden();
-        tutorialBackGroundImage.Having(new Canvas(GameScenes.BoardCamera)).Node.Order = TutorialOrders.Dim;
+        tutorialBackGroundImage = new Solid(Palette.Dim) { MaskMode = MaskMode.VisibleOutside };
+        new Canvas(GameScenes.BoardCamera).Named("TutorialDim").Having(tutorialBackGroundImage).Blocking().Faded(0).Hidden().Node.Order = TutorialOrders.Dim;
         Node.OnLayer(Layers.UI).With(
             tutorialBackGroundImage,
             new Canvas(GameScenes.BoardCamera).With(_highlighterDatas.Values).With(tutorialChatView = new TutorialChatView()),

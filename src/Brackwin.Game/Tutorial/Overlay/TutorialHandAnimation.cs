@@ -26,7 +26,7 @@ public sealed class TutorialHandAnimation : Component, IUpdate
 
     public TutorialHandAnimation()
     {
-        Node.Having(new Canvas(GameScenes.BoardCamera)).With(_handTransform = new Node("Hand").With(
+        new Canvas(GameScenes.BoardCamera).Named(nameof(TutorialHandAnimation)).Having(this).With(_handTransform = new Node("Hand").With(
             _ripple = new Image("particles/ring") { Color = Palette.Gold }.Sized(150),
             _facing = new Node("Facing").With(_hand = Kit.Icon("icons/hand", Size).Pivoted(Fingertip))));
         _animator = Node.Add(new Animator(new Clip(TapClip, loops: true)

@@ -54,8 +54,8 @@ public sealed class TutorialChecker(TutorialTriggers triggers) : Manager<Tutoria
     public bool CanStartTutorial(Dictionary<ItemId, TutorialType> table, ItemId id) =>
         table.TryGetValue(id, out TutorialType type) && TutorialManager.Instance.CanStartTutorial(type);
 
-    // SEAM(OrderViewHandler): the first order view's info button for the item
-    public Node? GetInfoButton(ItemId id) => null;
+    public Button? GetInfoButton(ItemId id) =>
+        GamePlayView.Current.orderViewHandler.GetOrderViews().Select(view => view.GetInfoButton(id)).FirstOrDefault(button => button is not null);
 
     private static bool CookingMachineAvailable(ItemId ingredient)
     {

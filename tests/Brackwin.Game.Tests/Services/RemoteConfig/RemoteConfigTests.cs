@@ -45,7 +45,7 @@ public sealed class RemoteConfigTests : IDisposable
     public void ABrokenFile_IsLoggedWithItsPlace()
     {
         File.WriteAllText(Path.Combine(_game.DataFolder, DesktopRemoteValues.FileName), "{\n\"EnergyConfig\": oops }");
-        _game.StartAtHome();
+        _game.Launch().PassLoading();
 
         Assert.Contains(_game.Log.Lines, line => line.Contains(DesktopRemoteValues.FileName) && line.Contains("line 2"));
     }
