@@ -6,6 +6,7 @@ public static class MiniGameCatalogue
     private static readonly IReadOnlyDictionary<string, Func<BaseMiniGame>> Puzzles = new Dictionary<string, Func<BaseMiniGame>>
     {
         // The Dark Harbour.
+        ["fuse-board"] = FuseBoard.Build,
 
         // Last Act at the Pavilion.
 

@@ -1,0 +1,60 @@
+namespace Brackwin.Driver;
+
+/// <summary>Plays the puzzles. A solver may read the answer, but touches nothing except with the pointer.</summary>
+public static partial class Solving
+{
+    private const float EntranceSeconds = 1.5f;
+    private const float Pause = 0.3f;
+
+    extension(GameDriver game)
+    {
+        /// <summary>Puts a puzzle over the home scene by itself, outside any task, and waits for it to come to rest.</summary>
+        public BaseMiniGame OpenMiniGame(string id, Action? onComplete = null)
+        {
+            MainUIManager.Instance.HideAllMainScreenButton();
+            BaseMiniGame puzzle = CameraRefHolder.Instance.Node.AddChild(MiniGameCatalogue.Create(id));
+            puzzle.Init();
+            puzzle.ActivateMiniGame(onComplete);
+            game.Wait(EntranceSeconds);
+            return puzzle;
+        }
+
+        /// <summary>Clicks the hint button and waits until it can be clicked again.</summary>
+        public void AskForHint()
+        {
+            PictureButton button = game.WaitFor<MiniGameInfoView>().hintButton;
+            game.Click(button);
+            game.WaitUntil(() => button.Interactable, what: "the hint to end");
+        }
+
+        /// <summary>Solves the puzzle that is showing, and waits for it to leave.</summary>
+        public void SolveMiniGame()
+        {
+            BaseMiniGame puzzle = game.WaitFor<BaseMiniGame>();
+            game.Wait(EntranceSeconds);
+            Solve(game, puzzle);
+            game.WaitUntil(() => !puzzle.Node.ActiveInHierarchy, what: $"{puzzle.Node.Name} to be solved");
+        }
+    }
+
+    private static void Solve(GameDriver game, BaseMiniGame puzzle)
+    {
+        switch (puzzle)
+        {
+            case FollowTheSequenceMG sequence:
+                PressInOrder(game, sequence);
+                break;
+            default:
+                throw game.Failure($"Nobody knows how to solve a {puzzle.GetType().Name}.");
+        }
+    }
+
+    private static void PressInOrder(GameDriver game, FollowTheSequenceMG puzzle)
+    {
+        foreach (int id in puzzle.SequenceForComplete.Skip(puzzle.currentIndex))
+        {
+            game.Click(puzzle.sequenceObjects.Single(button => button.Id == id));
+            game.Wait(Pause);
+        }
+    }
+}
