@@ -50,6 +50,7 @@ public static class DrawOrders
 
     public static readonly DrawOrder TopBar = new(SortingLayers.UI, 15);
     public static readonly DrawOrder BoardPopup = new(SortingLayers.UI, 18);
+    public static readonly DrawOrder Cinematic = new(SortingLayers.UI, 19);
     public static readonly DrawOrder Popup = new(SortingLayers.UI, 20);
 
     /// <summary>The top bar while a popup wants its counters seen.</summary>

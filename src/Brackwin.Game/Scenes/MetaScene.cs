@@ -41,6 +41,7 @@ internal static class MetaScene
         new FocusRewardCollectView(),
         new GiftRewardCollectView(),
         new MetaTaskRewardCollectView(),
+        new DoubleRewardWithAdView(),
         new UnClaimedRewardsCollectView(),
         new BoosterInfoToolTip(),
         .. MainInfosHolder.CreateViews(),
@@ -48,6 +49,16 @@ internal static class MetaScene
         // The story.
         new DialogueView(),
         new SceneTransitionView(),
+        new CaseNameView(),
+        new CaseFileView(),
+        new CaseFoundingView(),
+        new AreaTaskPreviewView(),
+        new CaseStartPreview(),
+        new CaseCompletePreview(),
+        new CaseFoundingPreview(),
+        new DialoguePreviewView(),
+        new MiniGameTaskPreviewStartView(),
+        new LockedTaskPreview(),
         new MiniGameCompleteFeedBackView(),
 
         // Mini-games.
@@ -89,6 +100,7 @@ internal static class MetaScene
 
         // The story, which GameManager builds when it starts.
         new MetaAreaManager(),
+        new StoryPreviewManager(),
 
         // Live features start before the home screen first shows: loading a record tells no button about it.
 

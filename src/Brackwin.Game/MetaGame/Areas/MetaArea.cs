@@ -12,10 +12,10 @@ public class MetaArea : Component
         Sets = script.sets.ToDictionary(set => set.name, set => new StorySet(set));
         _baseTasks = script.tasks.ToDictionary(task => task.taskId, task => BaseTask.Create(script, task, Sets[task.set]));
         _victimPoint = new Node("VictimPoint") { LocalPosition = StorySet.Place(script.victimPoint) };
-        // SEAM(StoryView): story = script.opening is { } opening ? new StoryView(opening.scenes, script.GetDialogue(opening.dialogue)) : null;
+        story = script.opening is { } opening ? new StoryView(opening.scenes, script.GetDialogue(opening.dialogue)) : null;
         Node.With(new Node("World").OnLayer(Layers.Meta).Ordered(SortingLayers.Story).Zoomed(StorySet.UnitsPerPixel)
             .With(Sets.Values).With(_baseTasks.Values).With(_victimPoint));
-        // SEAM(StoryView): Node.With(story);
+        Node.With(story);
     }
 
     public int AreaId { get; }
@@ -24,7 +24,7 @@ public class MetaArea : Component
 
     public AreaDataSO areaDataSO { get; }
 
-    // SEAM(StoryView): public StoryView? story { get; }
+    public StoryView? story { get; }
 
     public IReadOnlyDictionary<string, StorySet> Sets { get; }
 
@@ -63,8 +63,8 @@ public class MetaArea : Component
     public void Prewarm()
     {
         IEnumerable<Image> images = Sets.Values.SelectMany(set => set.Node.GetAll<Image>());
-        // SEAM(StoryView): if (story is not null && !AreaData.isStoryShown)
-            // SEAM(StoryView): images = story.Node.GetAll<Image>().Concat(images);
+        if (story is not null && !AreaData.isStoryShown)
+            images = story.Node.GetAll<Image>().Concat(images);
         foreach (Image image in images)
             image.Prewarm();
     }

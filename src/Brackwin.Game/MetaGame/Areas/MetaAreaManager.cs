@@ -94,9 +94,9 @@ public sealed partial class MetaAreaManager : Manager<MetaAreaManager>
         else
         {
             CurrentArea.ActiveCurrentTask();
-            // SEAM(CaseFileView): CaseFileView caseFile = Views.GetView<CaseFileView>();
-            // SEAM(CaseFileView): if (CanClaimGift() && !AutoPopupHandler.Instance.ContainsViewInAutoOpen(caseFile))
-                // SEAM(CaseFileView): AutoPopupHandler.Instance.AddInAutoOpenPopupList(caseFile, () => caseFile.Show(CheckForCaseFileIntro));
+            CaseFileView caseFile = Views.GetView<CaseFileView>();
+            if (CanClaimGift() && !AutoPopupHandler.Instance.ContainsViewInAutoOpen(caseFile))
+                AutoPopupHandler.Instance.AddInAutoOpenPopupList(caseFile, () => caseFile.Show(CheckForCaseFileIntro));
         }
         XpLevelHandler.Instance.CheckForXPRewardCollectTutorial();
     }
@@ -112,16 +112,11 @@ public sealed partial class MetaAreaManager : Manager<MetaAreaManager>
         // SEAM(TutorialManager): start CaseFileIntro if it can start
     }
 
-    public void OnCurrentAreaCompleted()
-    {
-        // SEAM(CaseFileView): Views.GetView<CaseFileView>().CloseCurrentCase(OnCaseClosed);
-    }
+    public void OnCurrentAreaCompleted() => Views.GetView<CaseFileView>().CloseCurrentCase(OnCaseClosed);
 
     /// <summary>Names the case, then shows where the victim lay.</summary>
-    public void ShowCasePopup(Action? onDone)
-    {
-        // SEAM(CaseNameView): Views.GetView<CaseNameView>().ShowView(CurrentArea.AreaId, CurrentArea.areaName, () => CurrentArea.FocusCameraOnVictim(onDone));
-    }
+    public void ShowCasePopup(Action? onDone) =>
+        Views.GetView<CaseNameView>().ShowView(CurrentArea.AreaId, CurrentArea.areaName, () => CurrentArea.FocusCameraOnVictim(onDone));
 
     /// <summary>Starts a case from its beginning.</summary>
     public void LoadArea(int areaId)
@@ -189,9 +184,9 @@ public sealed partial class MetaAreaManager : Manager<MetaAreaManager>
         funnel?.OnAreaStoryStart();
         AutoPopupHandler.Instance.SetCanShowAutoOpenPopup(false);
         Views.HideAllMainScreenButton();
-        // SEAM(StoryView): if (CurrentArea.story is { } story)
-            // SEAM(StoryView): story.ShowStory(OnOpeningOver);
-        // SEAM(StoryView): else
+        if (CurrentArea.story is { } story)
+            story.ShowStory(OnOpeningOver);
+        else
             OnOpeningOver();
 
         void OnOpeningOver()
@@ -223,14 +218,14 @@ public sealed partial class MetaAreaManager : Manager<MetaAreaManager>
         SaveData();
         if (!HasNextArea)
         {
-            // SEAM(CaseFileView): Views.GetView<CaseFileView>().StartScrollToCurrentCaseAnimation();
+            Views.GetView<CaseFileView>().StartScrollToCurrentCaseAnimation();
             return;
         }
 
         TransitionView curtain = Views.GetView<TransitionView>();
         curtain.ShowView(() =>
         {
-            // SEAM(CaseFileView): Views.HideView<CaseFileView>();
+            Views.HideView<CaseFileView>();
             LoadArea(_metaData.currentAreaId + 1);
             After(CurtainSeconds, curtain.HideView);
         });

@@ -60,9 +60,9 @@ public abstract class BaseTask : Component
             reward.LogResourceEvent(ResourceFlowType.Source, CommonAnalyticsConstants.REWARD, AnalyticsId);
         }
 
-        // SEAM(CaseFoundingView): if (_script.foundingData is { } finding)
-            // SEAM(CaseFoundingView): MainUIManager.Instance.GetView<CaseFoundingView>().ShowView(finding, ShowRewards);
-        // SEAM(CaseFoundingView): else
+        if (_script.foundingData is { } finding)
+            MainUIManager.Instance.GetView<CaseFoundingView>().ShowView(finding, ShowRewards);
+        else
             ShowRewards();
     }
 

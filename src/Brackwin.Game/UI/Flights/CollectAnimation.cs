@@ -88,14 +88,14 @@ public sealed class CollectAnimation(CollectAnimationManager manager) : Componen
 
     private IEnumerator<Wait> FlyToken(Image token, Vector2 start, Action? done)
     {
-        Vector2 end = start;
-        // SEAM(CaseNoteButton): CaseNoteButton button = MainUIManager.Instance.GetView<HomeView>().caseNoteButton; Vector2 end = button.Node.Position;
+        CaseNoteButton button = MainUIManager.Instance.GetView<HomeView>().caseNoteButton;
+        Vector2 end = button.Node.Position;
         Vector2 control = (start + end) / 2 + TokenBend;
         Node.AddChild(token);
         yield return Wait.Over(TokenSeconds, t =>
             token.Scaled(TokenScale.Evaluate(t)).Node.Position = Maths.Bezier(start, control, end, Curve.InOutSine.Evaluate(t)));
         Finish(done);
-        // SEAM(CaseNoteButton): button.PlayWobbleAnimation();
+        button.PlayWobbleAnimation();
     }
 
     private void Finish(Action? done)

@@ -21,12 +21,14 @@ public sealed partial class HomeView
                 Kit.Tile("icons/settings", OnSettingButtonClick, size: 120).Named("Settings"),
                 // SEAM(MatchTheNodeButton): matchTheNodeButton = new MatchTheNodeButton(),
                 dailyTaskOffersButtonParent = new Column(Gap).Named("DailyTaskOffers").Node),
-            // SEAM(CaseNoteButton): caseNoteButton = new CaseNoteButton().At(Anchor.BottomLeft, 138, BottomRow),
+            caseNoteButton = new CaseNoteButton().At(Anchor.BottomLeft, 138, BottomRow),
             discoveryButton = new DiscoveryButton().At(Anchor.BottomRight, -138, BottomRow),
             playButton);
     }
 
     public Node playButton { get; }
+
+    public CaseNoteButton caseNoteButton { get; }
 
     public DiscoveryButton discoveryButton { get; }
 

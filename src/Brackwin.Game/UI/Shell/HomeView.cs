@@ -15,10 +15,7 @@ public sealed partial class HomeView : ScreenView
     }
 
     /// <summary>The case file and the book appear with the first clue.</summary>
-    public void SetButtons(int clueIndex)
-    {
-        discoveryButton.Node.Active = Story.currentAreaId != 1 || clueIndex > 0;
-    }
+    public void SetButtons(int clueIndex) => caseNoteButton.Node.Active = discoveryButton.Node.Active = Story.currentAreaId != 1 || clueIndex > 0;
 
     /// <summary>The way to the board appears once the very first task is done.</summary>
     public void SetPlayButton() => playButton.Active = Story is not { currentAreaId: 1, areaData: null or { currentTask: 1 } };
@@ -26,7 +23,8 @@ public sealed partial class HomeView : ScreenView
     public void OnClueFound(int clueIndex)
     {
         SetButtons(clueIndex);
-        // SEAM(CaseNoteButton): if (caseNoteButton.Node.ActiveInHierarchy) turn its exclamation mark on
+        if (caseNoteButton.Node.ActiveInHierarchy)
+            caseNoteButton.SetExclamationMark(true);
     }
 
     public void OnPlayButtonClick()
