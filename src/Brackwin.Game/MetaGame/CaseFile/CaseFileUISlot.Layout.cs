@@ -43,7 +43,7 @@ public sealed partial class CaseFileUISlot
             _progressSlider = new ProgressBar(BarWidth, 66).At(0, -102).With(_gifts).With(
                 _fillPS = new Particles(Sparkles.Twinkle(new Vector2(BarWidth, 60)) with { Rate = 60 }) { PlaysOnEnable = false }),
             Kit.Heading("Clues").At(0, -198),
-            new Row(12, clueSlots).At(0, -312)).Node;
+            new Row(12, clueSlots).At(0, -312));
 
         Image stamp = Kit.Art("story/stamp").At(168, -282).Turned(9).With(Kit.Heading("Case Closed", 396, 108).InSize(66).InColor(Palette.Wax));
         Image portrait = Kit.Plate("kit/card", 504, 588).At(-96, 0).Turned(-4).With(
