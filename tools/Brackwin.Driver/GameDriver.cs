@@ -29,6 +29,9 @@ public sealed partial class GameDriver : IDisposable
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("brackwin-").FullName;
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -86,6 +89,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             Clock.Tick();
             Run.Step();
             FailOnFaults();

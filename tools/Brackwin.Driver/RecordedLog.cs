@@ -12,6 +12,8 @@ public sealed class RecordedLog : ILogSink
     /// <summary>The driver fails on any that is left here.</summary>
     public List<Exception> Exceptions { get; } = [];
 
+    public void Clear() => _lines.Clear();
+
     public void Write(LogLevel level, string message, Exception? exception)
     {
         if (_lines.Count == MostLines)

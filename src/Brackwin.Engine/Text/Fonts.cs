@@ -11,7 +11,7 @@ public enum FontWeight
 }
 
 /// <summary>The Inter typeface, unpacked from the package that carries its files.</summary>
-internal static class Fonts
+public static class Fonts
 {
     private const float MeasuringSize = 100;
 

@@ -1,0 +1,57 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Brackwin.Tools.Bench;
+
+internal enum Probe
+{
+    Floor,
+    Start,
+}
+
+/// <summary>What needs a process of its own to be measured. A probe prints "name value" lines, and its parent notes when each came.</summary>
+internal static class Probes
+{
+    public sealed record Result(Dictionary<string, double> Values, Dictionary<string, double> Seconds);
+
+    public static Command Create()
+    {
+        var probe = new Argument<Probe>("probe");
+        var folder = new Argument<string>("folder") { DefaultValueFactory = _ => "" };
+        var command = new Command("probe") { probe, folder };
+        command.Hidden = true;
+        command.SetAction(args =>
+        {
+            if (args.GetValue(probe) == Probe.Floor)
+                Floor.Run();
+            else
+                Start(args.GetRequiredValue(folder));
+            Report("memory", Environment.WorkingSet / 1e6);
+        });
+        return command;
+    }
+
+    public static Result Run(Probe probe, string folder = "")
+    {
+        var result = new Result([], []);
+        var watch = Stopwatch.StartNew();
+        using Process child = ThisProgram.Start("bench", "probe", probe.ToString(), folder);
+        while (child.StandardOutput.ReadLine()?.Split(' ') is [var name, var value])
+            (result.Seconds[name], result.Values[name]) = (watch.Elapsed.TotalSeconds, double.Parse(value));
+        child.WaitForExit();
+        return child.ExitCode == 0 ? result : throw new InvalidOperationException($"The {probe} probe failed.");
+    }
+
+    public static void Report(string name, double value = 0) => Console.WriteLine($"{name} {value}");
+
+    // At the window's pace, since a loading bar takes its time however fast the machine is.
+    private static void Start(string folder)
+    {
+        using var game = new GameDriver(dataFolder: folder).Launch();
+        using var meter = new FrameMeter(game) { KeepsRealTime = true };
+        game.WaitFor<LoadingView>();
+        Report("loading");
+        game.WaitUntilGone<LoadingView>();
+        Report("home");
+    }
+}
