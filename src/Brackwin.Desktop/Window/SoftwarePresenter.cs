@@ -29,7 +29,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
             _surface = SKSurface.Create(new SKImageInfo(_frame->w, _frame->h, SKColorType.Bgra8888), _frame->pixels, _frame->pitch);
             _canvas = _surface.Canvas;
         }
-        renderer.Draw(_canvas!, _frame->w, _frame->h);
+        renderer.DrawChanges(_canvas!, _frame->w, _frame->h);
         SDL_BlitSurface(_frame, null, target, null);
         SDL_UpdateWindowSurface(window);
     }

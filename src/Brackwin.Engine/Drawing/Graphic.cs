@@ -16,7 +16,13 @@ public abstract class Graphic : Component
     /// <summary>What the <see cref="Mask"/>s whose range holds this graphic's order do to it.</summary>
     public MaskMode MaskMode { get; set => Set(ref field, value); }
 
-    internal virtual bool StaysInRect => true;
+    /// <summary>All that it may draw on, in its own space.</summary>
+    internal virtual Rect Reach => Node.Rect;
+
+    /// <summary>Rises with every change of its look.</summary>
+    internal int Version { get; private set; }
+
+    internal Drawn LastDrawn { get; set; }
 
     internal abstract void Draw(Painter painter);
 
@@ -25,8 +31,14 @@ public abstract class Graphic : Component
         if (EqualityComparer<T>.Default.Equals(field, value))
             return false;
         field = value;
-        AttachedNode?.Redraw();
+        Changed();
         return true;
+    }
+
+    private protected void Changed()
+    {
+        Version++;
+        AttachedNode?.Redraw();
     }
 }
 

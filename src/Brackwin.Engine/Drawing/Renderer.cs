@@ -13,6 +13,7 @@ public sealed class Renderer : IDisposable
     private readonly Stage _stage;
     private readonly RasterCache _cache = new();
     private readonly DrawList<Graphic> _list = new(forPointer: false);
+    private readonly Damage _damage = new();
     private readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn };
     private readonly Painter _painter;
     private Matrix3x2 _toDevice;
@@ -30,24 +31,11 @@ public sealed class Renderer : IDisposable
 
     internal static Renderer? Current => OfStage.Value;
 
-    public void Draw(SKCanvas canvas, int width, int height)
-    {
-        _stage.Enter();
-        _stage.Arrange();
-        Rect box = Screen.Letterbox(new Vector2(width, height));
-        _toDevice = new Matrix3x2(box.Width / Screen.Width, 0, 0, -box.Height / Screen.Height, box.Min.X, box.Max.Y);
-        _painter.Canvas = canvas;
-        canvas.Clear(Background.ToSkia());
+    public void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, new Vector2(width, height), onlyChanges: false);
 
-        ReadOnlySpan<Placed<Graphic>> graphics = _list.Collect(_stage.Root);
-        foreach (ref readonly Placed<Graphic> placed in graphics)
-        {
-            if (placed.Item is not Mask && !IsOutOfSight(placed))
-                DrawOne(canvas, placed, graphics);
-        }
-        _cache.EndFrame(BudgetInScreens * 4L * (long)(box.Width * box.Height));
-        _stage.NeedsDrawing = false;
-    }
+    /// <summary>For a canvas that keeps its pixels: if it holds the last frame, only what differs from that is drawn.</summary>
+    public void DrawChanges(SKCanvas canvas, int width, int height) =>
+        Draw(canvas, new Vector2(width, height), onlyChanges: canvas == _painter.Canvas);
 
     public void SavePng(string path, int width, int height)
     {
@@ -81,18 +69,45 @@ public sealed class Renderer : IDisposable
             _cache.Prewarm(Painter.KeyFor(picture, screenSize * _toDevice.M11));
     }
 
-    private static Rect Bounds(in Placed<Graphic> placed) => placed.Item.Node.Rect.Transform(placed.ToScreen);
+    private static bool Touches(Graphic graphic, Rect area) => !graphic.LastDrawn.Bounds.Intersect(area).IsEmpty;
 
-    // A text's outline may reach a little beyond its rectangle.
-    private static bool IsOutOfSight(in Placed<Graphic> placed) =>
-        placed.Clip.IsEmpty || (placed.Item.StaysInRect && Bounds(placed).Inflate(24).Intersect(placed.Clip).IsEmpty);
+    private void Draw(SKCanvas canvas, Vector2 size, bool onlyChanges)
+    {
+        _stage.Enter();
+        _stage.Arrange();
+        Rect box = Screen.Letterbox(size);
+        _toDevice = new Matrix3x2(box.Width / Screen.Width, 0, 0, -box.Height / Screen.Height, box.Min.X, box.Max.Y);
+        _painter.Canvas = canvas;
+
+        ReadOnlySpan<Placed<Graphic>> graphics = _list.Collect(_stage.Root);
+        ReadOnlySpan<Rect> changed = _damage.Compare(graphics);
+        if (!onlyChanges)
+            canvas.Clear(Background.ToSkia());
+        foreach (Rect area in onlyChanges ? changed : [Screen.Rect])
+        {
+            canvas.Save();
+            Clip(canvas, area);
+            if (onlyChanges)
+                canvas.Clear(Background.ToSkia());
+            foreach (ref readonly Placed<Graphic> placed in graphics)
+            {
+                if (placed.Item is not Mask and { Enabled: true } && Touches(placed.Item, area))
+                    DrawOne(canvas, placed, graphics);
+            }
+            canvas.Restore();
+        }
+        _cache.EndFrame(BudgetInScreens * 4L * (long)(box.Width * box.Height));
+        _stage.NeedsDrawing = false;
+    }
+
+    private void Clip(SKCanvas canvas, Rect screenArea) => canvas.ClipRect(Painter.ToSkia(screenArea.Transform(_toDevice)));
 
     private void DrawOne(SKCanvas canvas, in Placed<Graphic> placed, ReadOnlySpan<Placed<Graphic>> all)
     {
         int depth = canvas.Save();
         try
         {
-            canvas.ClipRect(Painter.ToSkia(placed.Clip.Transform(_toDevice)));
+            Clip(canvas, placed.Clip);
             if (placed.Item.MaskMode == MaskMode.None)
                 Paint(placed, SKBlendMode.SrcOver);
             else
@@ -109,16 +124,16 @@ public sealed class Renderer : IDisposable
 
     private void PaintMasked(SKCanvas canvas, in Placed<Graphic> placed, ReadOnlySpan<Placed<Graphic>> all)
     {
-        Rect bounds = Bounds(placed).Inflate(2);
+        Rect bounds = placed.Item.LastDrawn.Bounds;
         bool inside = placed.Item.MaskMode == MaskMode.VisibleInside;
-        canvas.ClipRect(Painter.ToSkia(bounds.Transform(_toDevice)));
+        Clip(canvas, bounds);
         canvas.SaveLayer();
         Paint(placed, SKBlendMode.SrcOver);
         if (inside)
             canvas.SaveLayer(_keepInside);
         foreach (ref readonly Placed<Graphic> other in all)
         {
-            if (other.Item is Mask mask && mask.Covers(placed.Order) && !Bounds(other).Intersect(bounds).IsEmpty)
+            if (other.Item is Mask mask && mask.Covers(placed.Order) && Touches(mask, bounds))
                 Paint(other, inside ? SKBlendMode.SrcOver : SKBlendMode.DstOut);
         }
     }

@@ -64,13 +64,27 @@ public sealed class Particles(ParticleStyle style) : Graphic, IUpdate
     /// <summary>From the start until the last particle has gone.</summary>
     public float Duration => Style.Duration + Style.Life.Max;
 
-    internal override bool StaysInRect => false;
+    internal override Rect Reach
+    {
+        get
+        {
+            Rect reach = default;
+            foreach (Particle particle in _particles)
+            {
+                // Turned by 45 degrees, a square is half as wide again.
+                Rect rect = Rect.Around(particle.Position, new Vector2(1.5f * particle.Size * Style.SizeOverLife.Evaluate(particle.Age / particle.Life)));
+                reach = reach.IsEmpty ? rect : reach.Union(rect);
+            }
+            return reach;
+        }
+    }
 
     public void Play()
     {
         (_emitting, _hasPlayed, _emittingFor, _owed) = (true, true, 0, 0);
         for (int i = 0; i < Style.Burst; i++)
             Emit();
+        Changed();
     }
 
     /// <summary>Stops emitting; the particles in the air live on unless cleared.</summary>
@@ -79,7 +93,7 @@ public sealed class Particles(ParticleStyle style) : Graphic, IUpdate
         _emitting = false;
         if (clear)
             _particles.Clear();
-        Node.Redraw();
+        Changed();
     }
 
     public void TurnAllTo(float degrees)
@@ -136,7 +150,7 @@ public sealed class Particles(ParticleStyle style) : Graphic, IUpdate
         for (int i = 0; i < _particles.Count; i++)
             _particles[i] = Moved(_particles[i]);
         _particles.RemoveAll(static particle => particle.Age >= particle.Life);
-        Node.Redraw();
+        Changed();
     }
 
     private void Emit() => _particles.Add(new Particle(

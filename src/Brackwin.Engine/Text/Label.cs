@@ -47,6 +47,17 @@ public sealed class Label : Graphic, ILayout
     /// <summary>The size that the text has shrunk to.</summary>
     public float ShownSize => Block().FontSize;
 
+    internal override Rect Reach
+    {
+        get
+        {
+            TextBlock block = Block();
+            Rect rect = Node.Rect;
+            Vector2 min = rect.Min + (rect.Size - block.Size) * Style.Alignment;
+            return new Rect(min, min + block.Size).Inflate(block.Margin);
+        }
+    }
+
     /// <summary>Shows a term's translation, now and after any change of language, with its {0}, {1}, ... filled in.</summary>
     public void SetTerm(string term, params object[] parameters)
     {
@@ -85,12 +96,8 @@ public sealed class Label : Graphic, ILayout
 
     internal override void Draw(Painter painter)
     {
-        if (_text.Length == 0)
-            return;
-        TextBlock block = Block();
-        Rect rect = Node.Rect;
-        Vector2 min = rect.Min + (rect.Size - block.Size) * Style.Alignment;
-        painter.Draw(block, new Rect(min, min + block.Size).Inflate(block.Margin), Color);
+        if (_text.Length > 0)
+            painter.Draw(Block(), Reach, Color);
     }
 
     private Label Styled(TextStyle style)

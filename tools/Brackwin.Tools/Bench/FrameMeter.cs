@@ -64,7 +64,7 @@ internal sealed class FrameMeter : IDisposable
         double step = Stopwatch.GetElapsedTime(_start).TotalMilliseconds;
         bool draws = _game.Run.Stage.NeedsDrawing;
         if (draws)
-            _game.Renderer.Draw(_canvas, Width, Height);
+            _game.Renderer.DrawChanges(_canvas, Width, Height);
         _frames.Add(new Frame(step, Stopwatch.GetElapsedTime(_start).TotalMilliseconds, draws, GC.GetAllocatedBytesForCurrentThread() - _allocated));
     }
 }

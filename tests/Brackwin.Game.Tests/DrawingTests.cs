@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Brackwin.Game.Tests;
+
+public class DrawingTests
+{
+    [Fact]
+    public void DrawingOnlyTheChanges_GivesThePictureThatDrawingEverythingDoes()
+    {
+        var size = new SKImageInfo(270, 480, SKColorType.Bgra8888);
+        using GameDriver game = new GameDriver().StartOnBoardWith((4, 3, "10$5"), (3, 2, "1$1"), (3, 4, "1$1"));
+        using SKBitmap kept = new(size), fresh = new(size);
+        using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
+        game.Stepped += () =>
+        {
+            game.Renderer.DrawChanges(keptCanvas, size.Width, size.Height);
+            if (Time.Frame % 12 != 0)
+                return;
+            game.Renderer.Draw(freshCanvas, size.Width, size.Height);
+
+            // Smoothing may round a little differently at the edge of a redrawn area.
+            int difference = kept.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max();
+            Assert.True(difference < 12, $"Frame {Time.Frame} differs by {difference}.");
+        };
+
+        game.UseItem((4, 3));
+        game.DragCell((3, 2), (3, 4));
+        game.Serve(game.OrderCards[0]);
+        game.Click("Storage");
+        game.ClosePopups().GoHome();
+    }
+}
