@@ -18,9 +18,9 @@ public class DrawingTests
                 return;
             game.Renderer.Draw(freshCanvas, size.Width, size.Height);
 
-            // Smoothing may round a little differently at the edge of a redrawn area.
-            int difference = kept.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max();
-            Assert.True(difference < 12, $"Frame {Time.Frame} differs by {difference}.");
+            // The edge of a turned picture may round differently under another clip, by a pixel here and there.
+            int differing = kept.Bytes.Zip(fresh.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 8);
+            Assert.True(differing < 40, $"In frame {Time.Frame}, {differing} bytes differ.");
         };
 
         game.UseItem((4, 3));

@@ -7,7 +7,7 @@ namespace Brackwin.Tools.Bench;
 internal static class Floor
 {
     private const int Cell = 70;
-    private const int Frames = 600;
+    private const int Frames = 300;
 
     public static void Run()
     {
@@ -18,9 +18,11 @@ internal static class Floor
         using SKFont font = Fonts.Create(FontWeight.Bold, 22);
         using var paint = new SKPaint { IsAntialias = true };
 
+        var pacer = new Pacer();
         List<double> times = [];
         for (int frame = 0; frame < Frames; frame++)
         {
+            pacer.AwaitFrame();
             long start = Stopwatch.GetTimestamp();
             SKCanvas canvas = surface.Canvas;
             canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default);

@@ -13,9 +13,9 @@ internal sealed class FrameMeter : IDisposable
     private readonly SKSurface _surface = CreateSurface();
     private readonly SKCanvas _canvas;
     private readonly List<Frame> _frames = [];
+    private readonly Pacer _pacer = new();
     private long _start;
     private long _allocated;
-    private long _due;
 
     public FrameMeter(GameDriver game)
     {
@@ -27,8 +27,6 @@ internal sealed class FrameMeter : IDisposable
     /// <param name="Step">Milliseconds, the commit of the save included.</param>
     /// <param name="Total">Milliseconds of step and drawing.</param>
     public readonly record struct Frame(double Step, double Total, bool WasDrawn, long Bytes);
-
-    public bool KeepsRealTime { get; init; }
 
     public static SKSurface CreateSurface() => SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888));
 
@@ -48,14 +46,7 @@ internal sealed class FrameMeter : IDisposable
 
     private void Begin()
     {
-        if (KeepsRealTime)
-        {
-            // Like the window, it makes up for at most five late frames.
-            long step = Stopwatch.Frequency / Time.StepsPerSecond, now = Stopwatch.GetTimestamp();
-            _due = Math.Max(_due + step, now - 4 * step);
-            if (_due > now)
-                Thread.Sleep(Stopwatch.GetElapsedTime(now, _due));
-        }
+        _pacer.AwaitFrame();
         (_allocated, _start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
     }
 
@@ -66,6 +57,22 @@ internal sealed class FrameMeter : IDisposable
         if (draws)
             _game.Renderer.DrawChanges(_canvas, Width, Height);
         _frames.Add(new Frame(step, Stopwatch.GetElapsedTime(_start).TotalMilliseconds, draws, GC.GetAllocatedBytesForCurrentThread() - _allocated));
+    }
+}
+
+/// <summary>Sixty frames a second, as in the window: a frame after a sleep finds the processor's caches cold, and costs more.</summary>
+internal sealed class Pacer
+{
+    private static readonly long StepTicks = Stopwatch.Frequency / Time.StepsPerSecond;
+
+    private long _due;
+
+    public void AwaitFrame()
+    {
+        long now = Stopwatch.GetTimestamp();
+        _due = Math.Max(_due + StepTicks, now - 4 * StepTicks);
+        if (_due > now)
+            Thread.Sleep(Stopwatch.GetElapsedTime(now, _due));
     }
 }
 

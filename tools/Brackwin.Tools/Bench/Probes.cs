@@ -44,11 +44,10 @@ internal static class Probes
 
     public static void Report(string name, double value = 0) => Console.WriteLine($"{name} {value}");
 
-    // At the window's pace, since a loading bar takes its time however fast the machine is.
     private static void Start(string folder)
     {
         using var game = new GameDriver(dataFolder: folder).Launch();
-        using var meter = new FrameMeter(game) { KeepsRealTime = true };
+        using var meter = new FrameMeter(game);
         game.WaitFor<LoadingView>();
         Report("loading");
         game.WaitUntilGone<LoadingView>();

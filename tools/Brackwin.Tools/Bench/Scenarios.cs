@@ -4,7 +4,7 @@ namespace Brackwin.Tools.Bench;
 
 internal static class Scenarios
 {
-    private const int Rounds = 40;
+    private const int Rounds = 25;
 
     private static readonly CellLocation Generator = (4, 3);
     private static readonly CellLocation Left = (3, 2);
@@ -28,7 +28,7 @@ internal static class Scenarios
     public static BoardFigures PlayBoard()
     {
         using GameDriver game = StartLateGame(new GameDriver());
-        using var meter = new FrameMeter(game) { KeepsRealTime = true };
+        using var meter = new FrameMeter(game);
         game.Wait(1);
 
         List<Frame> motion = [], merges = [];
