@@ -28,7 +28,7 @@ internal sealed class StoryShots : IShotSet
         game = studio.NewGame().StartAtTask(2, 4);
         Settle("stage");
         game.BeginTask().CollectTaskRewards();
-        Settle("transition", 1.2f);
+        Settle("transition", 2.4f);
         game.Click("Tap to Continue");
         game.WaitForCamera();
         Settle("dressing-room");
@@ -43,8 +43,6 @@ internal sealed class StoryShots : IShotSet
         game.ScrollTo(file.GetCaseFile(1));
         game.Click(game.FindAll("Story").First(GameDriver.CanReach));
         Settle("replay-list");
-        game.Click("4.");
-        Settle("replay-dialogue", 1);
 
         game = studio.NewGame().StartAtTask(3, 14);
         Settle("glasshouse");
@@ -57,7 +55,8 @@ internal sealed class StoryShots : IShotSet
         game.ScrollTo(game.WaitFor<CaseFileView>().GetCaseFile(2));
         game.Click(game.FindAll("Story").First(GameDriver.CanReach));
         game.Click("5.");
-        while (!game.Shows<MiniGameTaskPreviewStartView>())
+        Settle("replay-dialogue", 1);
+        while (!game.TryWaitUntil(game.Shows<MiniGameTaskPreviewStartView>, 0.5f))
             game.Click("Next");
         Settle("replay-puzzle");
         MainUIManager views = MainUIManager.Instance;

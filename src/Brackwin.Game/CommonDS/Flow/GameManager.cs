@@ -82,7 +82,8 @@ public sealed class GameManager : Manager<GameManager>
 
     public void CheckForTaskTutorial()
     {
-        // SEAM(MetaAreaManager): if (MetaAreaManager.Instance.IsEnoughCoinToCompleteTask()) TutorialManager.Instance.TryStartTutorial(TutorialType.TapOnMetaTaskButton_2);
+        if (MetaAreaManager.Instance.IsEnoughCoinToCompleteTask())
+            TutorialManager.Instance.TryStartTutorial(TutorialType.TapOnMetaTaskButton_2);
     }
 
     public override void CustomStart()

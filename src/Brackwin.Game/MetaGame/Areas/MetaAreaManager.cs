@@ -107,10 +107,7 @@ public sealed partial class MetaAreaManager : Manager<MetaAreaManager>
         SaveData();
     }
 
-    public void CheckForCaseFileIntro()
-    {
-        // SEAM(TutorialManager): start CaseFileIntro if it can start
-    }
+    public void CheckForCaseFileIntro() => TutorialManager.Instance.TryStartTutorial(TutorialType.CaseFileIntro);
 
     public void OnCurrentAreaCompleted() => Views.GetView<CaseFileView>().CloseCurrentCase(OnCaseClosed);
 
@@ -209,7 +206,8 @@ public sealed partial class MetaAreaManager : Manager<MetaAreaManager>
     private void ContinueStory()
     {
         CurrentArea.ShowCurrentTask();
-        // SEAM(TutorialManager): if (IsEnoughCoinToCompleteTask()) start TapOnMetaTaskButton if it can start
+        if (IsEnoughCoinToCompleteTask())
+            TutorialManager.Instance.TryStartTutorial(TutorialType.TapOnMetaTaskButton);
     }
 
     private void OnCaseClosed()

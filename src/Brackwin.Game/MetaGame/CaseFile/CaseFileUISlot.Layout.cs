@@ -45,13 +45,12 @@ public sealed partial class CaseFileUISlot
             Kit.Heading("Clues").At(0, -198),
             new Row(12, clueSlots).At(0, -312));
 
-        Image stamp = Kit.Art("story/stamp").At(168, -282).Turned(9).With(Kit.Heading("Case Closed", 396, 108).InSize(66).InColor(Palette.Wax));
-        Image portrait = Kit.Plate("kit/card", 504, 588).At(-96, 0).Turned(-4).With(
+        Image stamp = Kit.Art("story/stamp").At(132, -324).Turned(6).With(Kit.Heading("Case Closed", 396, 108).InSize(66).InColor(Palette.Wax));
+        Image portrait = Kit.Plate("kit/card", 504, 588).At(-12, 6).Turned(-3).With(
             Kit.Icon(data.GetKillerSprite(), 432).At(0, 48),
-            Kit.Heading(data.evidenceDataConfig[EvidenceType.Killer].evidenceName, 444).At(0, -216),
-            Kit.Icon("icons/pin", 96).At(Anchor.Top, 0, 6));
+            Kit.Heading(data.evidenceDataConfig[EvidenceType.Killer].evidenceName, 444).At(0, -216));
         _folder = Kit.Plate("story/folder", Width, Height).Named("Folder").Docked(Anchor.Left).Blocking().With(
-            Kit.Icon("icons/case-file", 420).At(-96, 0).Faded(0.3f),
+            Kit.Icon("icons/case-file", 420).Faded(0.3f),
             _caseNumber = new Row(12, [Kit.Heading("Case", 0, 120).InSize(92).InColor(Palette.Sepia), .. Digits(data.areaId)]).At(0, 408).Node,
             _lock = Kit.Icon("icons/lock", 264).At(120, -156).Node,
             _killerImage = new Node("Killer").With(portrait, stamp)).Node;

@@ -12,8 +12,9 @@ public sealed partial class CaseFileView
     public CaseFileView()
     {
         _comingSoonFile = Kit.Plate("story/folder", CaseFileUISlot.Width, CaseFileUISlot.Height).Named("ComingSoon").With(
-            Kit.Icon("icons/magnifier", 312).At(0, 168),
-            Kit.Plate("kit/card", 768, 288).At(0, -204).Turned(-2).With(
+            Kit.Icon("icons/question", 120).At(0, 408),
+            Kit.Icon("icons/magnifier", 312).At(0, 132),
+            Kit.Plate("kit/card", 768, 288).At(24, -228).Turned(-2).With(
                 Kit.Heading("Coming Soon", 696, 84).InSize(68).At(0, 66),
                 Kit.Body("Saltmarrow is quiet. Odile finds that suspicious.", 672, 120).At(0, -42))).Node;
         var cards = new Column(Spacing, _comingSoonFile) { Padding = new Insets(48, TopMargin, 48, 96) };

@@ -71,7 +71,7 @@ public sealed class TaskDescriptionPreviewView : PictureButton
         Face.With(
             isDone ? Kit.Heading(null, 84).Showing($"{data.taskId}.").At(Anchor.Left, 66, 4) : null,
             Kit.Body(isDone ? data.taskName : "Hidden Truth", 564, 96).Aligned(isDone ? Anchor.Left : Anchor.Center).At(6, 4),
-            Kit.Icon(isDone ? "icons/next" : "icons/lock", 66).At(Anchor.Right, -60, 4));
+            Kit.Icon(isDone ? "icons/next" : "icons/lock", 66).Turned(isDone ? 90 : 0).At(Anchor.Right, -60, 4));
     }
 
     public void OnPreviewClick()

@@ -39,8 +39,12 @@ public sealed class MiniGameTaskPreviewData(TaskScript task) : BaseStoryPreviewD
 
     public void StartMiniGame()
     {
-        // SEAM(BaseMiniGame): build the puzzle _miniGameId under StoryPreviewManager.Instance.PreviewParent, Init(), ActivateMiniGame(destroy it, then OnEndPreview); in place of the two lines below
-        Log.Info(_miniGameId);
-        OnEndPreview();
+        BaseMiniGame puzzle = StoryPreviewManager.Instance.PreviewParent.AddChild(MiniGameCatalogue.Create(_miniGameId));
+        puzzle.Init();
+        puzzle.ActivateMiniGame(() =>
+        {
+            puzzle.Node.Destroy();
+            OnEndPreview();
+        });
     }
 }

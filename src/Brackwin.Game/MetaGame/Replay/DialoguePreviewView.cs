@@ -9,9 +9,10 @@ public sealed class DialoguePreviewView : PreviewStepView
 
     public DialoguePreviewView()
     {
-        Node.With(Kit.Dim(0.6f), _stage = new DialogueStage(bottom: 180));
+        Node dim = Kit.Dim(0.6f).Node;
+        Node.With(dim, _stage = new DialogueStage(bottom: 180));
         AddButtons(hasNext: true);
-        UiAnimation = Node.Add(new PopUpAlphaAnimation(_stage.Node) { StartScale = new Vector2(0.9f), ScaleCurve = Curve.OutCubic });
+        UiAnimation = Node.Add(new StageEntrance(_stage, dim));
     }
 
     public int dialogueIndex { get; private set; }

@@ -84,7 +84,7 @@ public abstract class BaseTask : Component
     {
         Story.OnTaskRewardsCollected();
         AutoPopupHandler.Instance.SetCanShowAutoOpenPopup(true);
-        // SEAM(TutorialManager): start GoToCore if it can start, else GoToCore_2 if it can
+        TutorialManager.Instance.TryStartTutorial(TutorialType.GoToCore, TutorialType.GoToCore_2);
     }
 
     private void ShowRewards()

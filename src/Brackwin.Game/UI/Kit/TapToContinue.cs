@@ -3,7 +3,7 @@ namespace Brackwin.Game.UI;
 /// <summary>A button over the whole of its parent, whose prompt pulses while a tap would be taken.</summary>
 public sealed class TapToContinue : Button
 {
-    private readonly Label _prompt = Kit.Outlined("Tap to Continue", 52, 900).At(Anchor.Bottom, 0, 168);
+    private readonly Label _prompt = Kit.Outlined("Tap to Continue", 52, 900).At(Anchor.Bottom, 0, 324);
 
     public TapToContinue(Action onClick)
         : base(onClick) => Node.Stretched().With(
