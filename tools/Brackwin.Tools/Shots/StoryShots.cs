@@ -25,7 +25,8 @@ internal sealed class StoryShots : IShotSet
         game.CollectTaskRewards().WaitFor<CaseFileView>();
         Settle("folder-opening", 0.45f);
 
-        game = studio.NewGame().StartAtTask(2, 4);
+        game = studio.NewGame().StartAtTask(2, 4, Paying.AtBannerLevel);
+        game.Relaunch().PassLoading().WaitForCamera();
         Settle("stage");
         game.BeginTask().CollectTaskRewards();
         Settle("transition", 2.4f);

@@ -65,7 +65,7 @@ public sealed class StoryProgressTests : IDisposable
 
         ScrollView list = _game.WaitFor<CaseFileView>().scrollRect;
         float before = list.Offset;
-        _game.Drag(new Vector2(540, 500), new Vector2(540, 1100));
+        _game.Drag(new Vector2(540, 1100), new Vector2(540, 500));
         Assert.True(list.Offset < before - 400);
     }
 
