@@ -46,7 +46,8 @@ public sealed partial class MetaAreaManager : Manager<MetaAreaManager>
     public TaskButton? GetCurrentTaskButton() => CurrentArea?.GetCurrentTaskButton();
 
     public bool IsEnoughCoinToCompleteTask() =>
-        CurrentArea?.GetCurrentTaskCurrencyData() is { } price && CurrencyDataManager.Instance.GetCurrencyQuantity(price.currencyId) >= price.quantity;
+        CurrentArea?.GetCurrentTaskCurrencyData() is { } price
+        && CurrencyDataManager.Instance.GetCurrencyQuantity(price.currencyId) >= price.quantity;
 
     public bool IsCurrentAreaComplete() => _metaData.areaData is { } area && area.taskData.Count < area.currentTask;
 

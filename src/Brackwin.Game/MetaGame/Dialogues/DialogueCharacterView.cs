@@ -14,7 +14,8 @@ public sealed class DialogueCharacterView : Component
 
     // Rasterised for its speaking size, at which the two scales cancel out and it is sharp.
     public DialogueCharacterView(Picture figure, AnimationType animationType) => Node.With(
-        Rig = new FigureRig(figure, animationType) { Tint = NotHighlight }.Sized(SpeakerSize.X, SpeakerSize.Y).Pivoted(Anchor.Bottom).Scaled(1 / ImageScale));
+        Rig = new FigureRig(figure, animationType) { Tint = NotHighlight }
+            .Sized(SpeakerSize.X, SpeakerSize.Y).Pivoted(Anchor.Bottom).Scaled(1 / ImageScale));
 
     public FigureRig Rig { get; }
 

@@ -36,7 +36,9 @@ public sealed class DialogueConfig(string id, List<Dialogue> lines)
         {
             characterName = Cell(nameColumn),
             animationName = Cell(poseColumn),
-            positoin = Cell($"{nameColumn} Position").Contains("left", StringComparison.OrdinalIgnoreCase) ? CharacterPosition.Left : CharacterPosition.Right,
+            positoin = Cell($"{nameColumn} Position").Contains("left", StringComparison.OrdinalIgnoreCase)
+                ? CharacterPosition.Left
+                : CharacterPosition.Right,
         };
     }
 }

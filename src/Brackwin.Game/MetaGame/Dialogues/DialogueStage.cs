@@ -62,7 +62,9 @@ public sealed class DialogueStage : Component
     private DialogueCharacterView? Place(DialogueCharacterConfig config)
     {
         string name = config.characterName;
-        if (name.Length == 0 || _charactersMapping.ContainsKey(name) || MetaAreaManager.Instance.Characters.GetDialogueCharacterView(name) is not { } figure)
+        if (name.Length == 0 || _charactersMapping.ContainsKey(name))
+            return null;
+        if (MetaAreaManager.Instance.Characters.GetDialogueCharacterView(name) is not { } figure)
             return null;
         figure.SetCharacterFacing(config.positoin);
         return _charactersMapping[name] = (config.positoin == CharacterPosition.Left ? _leftCharacterParent : _rightCharacterParent).AddChild(figure);
@@ -87,6 +89,7 @@ public sealed class DialogueStage : Component
         _namePlate.At(Anchor.Top, speaker.positoin == CharacterPosition.Left ? -216 : 216, -9).Node.Active = isSpoken;
         if (isSpoken)
             _namePlate.Label.SetTerm(speaker.characterName);
-        _dialogueText.Aligned(isSpoken ? Anchor.Left : Anchor.Center).InColor(isSpoken ? Palette.Ink : Palette.Harbour).Text = line.GetCurrentDialogue();
+        _dialogueText.Aligned(isSpoken ? Anchor.Left : Anchor.Center).InColor(isSpoken ? Palette.Ink : Palette.Harbour);
+        _dialogueText.Text = line.GetCurrentDialogue();
     }
 }

@@ -26,7 +26,8 @@ public sealed class DialoguePreviewData(TaskScript task, DialogueConfig dialogue
 
     public override void ReversePreview() => Play(isStartFromLast: true);
 
-    private void Play(bool isStartFromLast) => MainUIManager.Instance.GetView<DialoguePreviewView>().ShowView(dialogueConfig, isStartFromLast, OnEndPreview);
+    private void Play(bool isStartFromLast) =>
+        MainUIManager.Instance.GetView<DialoguePreviewView>().ShowView(dialogueConfig, isStartFromLast, OnEndPreview);
 }
 
 public sealed class MiniGameTaskPreviewData(TaskScript task) : BaseStoryPreviewData(task)

@@ -17,7 +17,8 @@ public sealed class StoryPreviewManager : Manager<StoryPreviewManager>
             (_current, preview.Node.Active) = (preview, true);
     }
 
-    public IReadOnlyList<AreaTaskPreviewData>? GetAreaTaskPreviewDatas(int areaId) => _instantiatedPreviews.GetValueOrDefault(areaId)?.GetAreaTaskPreviewDatas();
+    public IReadOnlyList<AreaTaskPreviewData>? GetAreaTaskPreviewDatas(int areaId) =>
+        _instantiatedPreviews.GetValueOrDefault(areaId)?.GetAreaTaskPreviewDatas();
 
     public void StartStoryPreview() => _current?.StartAreaTaskPreview();
 

@@ -37,7 +37,8 @@ public sealed partial class TaskButton
 
         Node.Sized(Width, 240).At(shift, -138).Hidden();
         Face.With(bubble);
-        _nudgeIcon.Add(new Animator(new Clip("Beat", loops: true).Scale(_nudgeIcon, (0, 1), (0.25f, 1.25f), (0.5f, 1)).Lasting(1.4f)) { Idle = "Beat" });
+        Clip beat = new Clip("Beat", loops: true).Scale(_nudgeIcon, (0, 1), (0.25f, 1.25f), (0.5f, 1)).Lasting(1.4f);
+        _nudgeIcon.Add(new Animator(beat) { Idle = beat.Name });
         _animator = Node.Add(new Animator(
             new Clip(AppearAnimation).Scale(bubble, (0, 0), (0.25f, 1.08f), (0.4f, 1)),
             new Clip(CoinAddAnimation).Scale(bubble, (0.4f, 1), (0.5f, 1.07f), (0.6f, 1), (0.7f, 1.07f), (0.8f, 1), (0.9f, 1.1f), (1, 1))));

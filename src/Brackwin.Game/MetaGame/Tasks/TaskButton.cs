@@ -29,7 +29,8 @@ public sealed partial class TaskButton : PictureButton
 
     public void Hide() => Node.Active = false;
 
-    public void SetNudge() => _nudgeIcon.Active = CurrencyDataManager.Instance.GetCurrencyQuantity(_currencyRewardData.currencyId) >= _currencyRewardData.quantity;
+    public void SetNudge() =>
+        _nudgeIcon.Active = CurrencyDataManager.Instance.GetCurrencyQuantity(_currencyRewardData.currencyId) >= _currencyRewardData.quantity;
 
     public void SetContentFitters() => _contentFitter.SetSpriteRenderer();
 

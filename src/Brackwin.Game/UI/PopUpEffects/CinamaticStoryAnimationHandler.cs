@@ -3,7 +3,8 @@ namespace Brackwin.Game.UI;
 public sealed record CinamaticViewAnimationData(CinamaticStoryAnimationView cinamaticViewAnimationData, float waitTime)
 {
     /// <summary>The entrance and the clip start together, but are counted one after the other.</summary>
-    public float GetShowAnimationTime() => waitTime + cinamaticViewAnimationData.GetInAnimationTime() + cinamaticViewAnimationData.GetAnimatorAnimationTime();
+    public float GetShowAnimationTime() =>
+        waitTime + cinamaticViewAnimationData.GetInAnimationTime() + cinamaticViewAnimationData.GetAnimatorAnimationTime();
 }
 
 /// <summary>Brings on the elements of a story scene, each after its wait, and takes them off together. Every request is answered.</summary>

@@ -91,9 +91,10 @@ public sealed class StoryProgressTests : IDisposable
             IEnumerable<int> numbers = Enumerable.Range(1, script.tasks.Length);
             Assert.Equal(index + 1, script.areaId);
             Assert.Equal(numbers, script.tasks.Select(task => task.taskId));
-            Assert.All(numbers, task => Assert.True(script.areaDataSO.taskCostData[task].quantity > 0 && script.areaDataSO.taskRewards[task].Length > 0));
+            Assert.All(numbers, task => Assert.True(script.areaDataSO.taskCostData[task].quantity > 0));
+            Assert.All(numbers, task => Assert.NotEmpty(script.areaDataSO.taskRewards[task]));
             Assert.Equal(Enumerable.Range(1, script.clueDataConfigs.Length), script.tasks.SelectMany(task => task.revealClueIndexList));
-            Assert.DoesNotContain(script.tasks, task => task.kind == TaskKind.Animation && task.revealClueIndexList.Length + task.evidences.Length > 0);
+            Assert.DoesNotContain(script.tasks, task => task is { kind: TaskKind.Animation } and not { revealClueIndexList: [], evidences: [] });
             Assert.Equal(script.gifts.Select(gift => gift.taskToComplete).Distinct().Order(), script.gifts.Select(gift => gift.taskToComplete));
             Assert.All(
                 script.areaDataSO.taskRewards.Values.Concat(script.gifts.Select(gift => gift.rewards)).SelectMany(rewards => rewards),
@@ -103,9 +104,10 @@ public sealed class StoryProgressTests : IDisposable
                 Assert.All(Terms.Languages, language => Assert.NotEmpty(line.dialogue[language]));
                 Assert.All(
                     line.listeners.Append(line.speakerConfig).Where(character => character.characterName.Length > 0),
-                    character => Assert.True(story.Characters.GetDialogueCharacterView(character.characterName)?.Rig.TrySetPose(character.animationName)));
+                    who => Assert.True(story.Characters.GetDialogueCharacterView(who.characterName)?.Rig.TrySetPose(who.animationName)));
             }
         }
-        Assert.Distinct(story.Cases.SelectMany(script => script.sets).SelectMany(set => set.taps).Select(tap => tap.prefsKey).Where(key => key != ""));
+        Assert.Distinct(story.Cases.SelectMany(script => script.sets).SelectMany(set => set.taps)
+            .Select(tap => tap.prefsKey).Where(key => key != ""));
     }
 }

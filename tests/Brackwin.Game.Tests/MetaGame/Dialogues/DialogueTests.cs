@@ -19,9 +19,10 @@ public sealed class DialogueTests : IDisposable
         dialogue.SetData(CSVReader.Read(Sheet));
         dialogue.AddNewDialogue();
         int ends = 0;
+        Terms.Language = Terms.Spanish;
         MainUIManager.Instance.GetView<DialogueView>().ShowView(dialogue, () => ends++);
 
-        _game.WaitForText("A fuse does not unscrew itself.");
+        _game.WaitForText("Un fusible no se desenrosca solo.");
         foreach (string part in (string[])["arm-raised", "mouth-talk", "eyes-shut"])
             _game.WaitUntil(() => Figure("Odile Brackwin").Rig.Node.Children.Any(node => node.Name == part && node.Active));
         Assert.True(GameDriver.CenterOf(Figure("Odile Brackwin")).X < GameDriver.CenterOf(Figure("Mrs Pennick")).X);

@@ -25,7 +25,8 @@ public sealed class ReplayTests : IDisposable
         PressUntil<LockedTaskPreview>("Next");
         PressUntil<CaseFoundingPreview>("Previous");
         PressUntil<DialoguePreviewView>("Previous");
-        Assert.Equal(MetaAreaManager.Instance.Cases[0].GetDialogue("constable")!.singleDailogues.Count - 1, _game.WaitFor<DialoguePreviewView>().dialogueIndex);
+        int lines = MetaAreaManager.Instance.Cases[0].GetDialogue("constable")!.singleDailogues.Count;
+        Assert.Equal(lines - 1, _game.WaitFor<DialoguePreviewView>().dialogueIndex);
 
         CloseEverything();
         Assert.Equal((before, 50_000, 100), (_game.Preferences.GetString(PrefsConstants.Meta_Player_Data), _game.Coins, _game.Energy));
