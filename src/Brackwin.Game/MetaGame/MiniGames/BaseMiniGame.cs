@@ -117,7 +117,7 @@ public abstract class BaseMiniGame : Component
 
     protected static void ShowFeedback()
     {
-        // SEAM(MiniGameCompleteFeedBackView): MainUIManager.Instance.ShowView<MiniGameCompleteFeedBackView>();
+        MainUIManager.Instance.ShowView<MiniGameCompleteFeedBackView>();
     }
 
     /// <summary>True only for the first call of an activation. It also ends the unasked hints, which would play over the solved puzzle.</summary>

@@ -1,7 +1,7 @@
 namespace Brackwin.Game.MetaGame;
 
 /// <summary>A puzzle, with perhaps a dialogue before it, and a change of scene and another dialogue after it.</summary>
-public sealed class MiniGameTask(CaseScript story, TaskScript script, StorySet set) : BaseTask(story, script, set)
+public sealed class MiniGameTask(CaseScript story, TaskScript script, StorySet set) : BaseTask(story, script, set), IMiniGameTask
 {
     private const float PauseAfterChange = 0.4f;
 
@@ -16,28 +16,31 @@ public sealed class MiniGameTask(CaseScript story, TaskScript script, StorySet s
     /// <summary>Where in the scene the task's picture rises from.</summary>
     public Node miniGameTaskReferencePoint => Node;
 
+    /// <summary>The puzzle, while it is being played.</summary>
+    public BaseMiniGame? baseMiniGame { get; private set; }
+
+    private static MiniGameTaskView Panel => MainUIManager.Instance.GetView<MiniGameTaskView>();
+
     public override void StartTask()
     {
         AutoPopupHandler.Instance.SetCanShowAutoOpenPopup(false);
         PlayDialogue(_beforeMinigameDialogueConfig, ShowMiniGameUI);
     }
 
-    public void ShowMiniGameUI()
-    {
-        // SEAM(MiniGameTaskView): MainUIManager.Instance.GetView<MiniGameTaskView>().ShowViewWithTranslateSequence(this); in place of the line below
-        OnMiniGameUISolveClick();
-    }
+    public void ShowMiniGameUI() => Panel.ShowViewWithTranslateSequence(this);
 
     public void OnMiniGameUISolveClick()
     {
-        // SEAM(BaseMiniGame): build the puzzle miniGameId (baseMiniGame), Init(), ActivateMiniGame(OnMiniGamePlayOver); in place of the line below
-        OnMiniGamePlayOver();
+        baseMiniGame = Story.CurrentArea.Node.AddChild(MiniGameCatalogue.Create(miniGameId));
+        baseMiniGame.Init();
+        baseMiniGame.ActivateMiniGame(OnMiniGamePlayOver);
     }
 
     public void OnMiniGamePlayOver()
     {
-        // SEAM(MiniGameTaskView): destroy the puzzle; MainUIManager.Instance.GetView<MiniGameTaskView>().ShowViewWithFadeSequence(this, EndTask); in place of the line below
-        EndTask();
+        baseMiniGame?.Node.Destroy();
+        baseMiniGame = null;
+        Panel.ShowViewWithFadeSequence(this, EndTask);
     }
 
     public override void EndTask()
