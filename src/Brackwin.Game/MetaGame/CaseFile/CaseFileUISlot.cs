@@ -57,6 +57,9 @@ public sealed partial class CaseFileUISlot : Component
 
     public void OnStoryButtonClick()
     {
+        // A replay hides the case file, which would cut short a gift or the closing of the case.
+        if (!_view.CanClose)
+            return;
         _view.OnScrollButtonClick();
         StoryPreviewManager.Instance.SetupStoryPreview(casefileData.areaId);
         MainUIManager.Instance.GetView<AreaTaskPreviewView>().ShowView(casefileData.areaId, casefileData.caseName);
@@ -149,8 +152,7 @@ public sealed partial class CaseFileUISlot : Component
 
     private IEnumerator<Wait> Close(Action onClosed)
     {
-        // A replay begun now would hide the case file, and the case would never close.
-        (_folder.Active, _caseNumber.Active, _storyButton.Interactable) = (true, false, false);
+        (_folder.Active, _caseNumber.Active) = (true, false);
         _folderAnimator.Play(CaseClose);
         _cardAnimator.Play(CardClose);
         SoundHandler.Play(SoundType.CaseFileClosed);
@@ -160,7 +162,6 @@ public sealed partial class CaseFileUISlot : Component
         _killerImage.Active = true;
         _killerAnimator.Play(KillerFound);
         yield return Wait.Seconds(KillerSeconds);
-        _storyButton.Interactable = true;
         onClosed();
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class CaseFileView : BaseView
     private Routine? _scroll;
     private Action? _onGiftClaimed;
 
+    /// <summary>False while the running case opens, pays a gift or closes.</summary>
+    public bool CanClose => _closeButton.Interactable;
+
     private static MetaPlayerData Progress => MetaAreaManager.Instance.GetMetaPlayerData();
 
     private CaseFileUISlot? CurrentCard => _caseFiles.Find(card => card.casefileData.areaId == Progress.currentAreaId);

@@ -24,6 +24,8 @@ public sealed class StoryProgressTests : IDisposable
     {
         _game.StartAtTask(1, 14).BeginTask().CollectTaskRewards().WaitForText("Case Closed");
         Assert.True(_game.Sees("Barnaby Crake"));
+        _game.Click("Story");
+        Assert.False(_game.Shows<AreaTaskPreviewView>());
         _game.WaitFor<StoryView>();
         _game.WaitUntilGone<TransitionView>();
 
