@@ -70,6 +70,9 @@ internal static class MetaScene
         // The daily challenge, the vault and long orders.
 
         // Offers and deals.
+        new ShopView(),
+        new DetectivePackOfferView(),
+        new EnergyPackOfferView(),
     ];
 
     // All of these report loaded at once. Their CustomStart steps run a frame later, in the same order.
@@ -103,12 +106,15 @@ internal static class MetaScene
         new StoryPreviewManager(),
 
         // Live features start before the home screen first shows: loading a record tells no button about it.
+        new DailyDealManager(),
+        new FlashDealsManager(),
 
         // Shows the home screen.
         new GameManager(),
 
         // These need the day-change flag or the level-up list of GameManager.
         new RateUsPopupManager(),
+        new IapOfferHandler(),
 
         // Last, since it opens the popup queue and may resume a tutorial on any screen.
         new TutorialElementHandler(),

@@ -80,7 +80,7 @@ public sealed class CurrencyDataManager : Manager<CurrencyDataManager>
         callback?.Invoke(isCovered);
         if (!isCovered)
         {
-            // SEAM(ShopView): MainUIManager.Instance.ShowView<ShopView>();
+            MainUIManager.Instance.ShowView<ShopView>();
             return;
         }
         foreach (CurrencyRewardData price in prices)
@@ -117,7 +117,7 @@ public sealed class CurrencyDataManager : Manager<CurrencyDataManager>
 
     private static void OnNotEnoughGems()
     {
-        // SEAM(ShopView): MainUIManager.Instance.GetView<ShopView>().ShowView(ShopCompartMentType.Gems);
+        MainUIManager.Instance.GetView<ShopView>().ShowView(ShopCompartMentType.Gems);
         MainUIManager.Instance.GetView<ToastMassageView>().ShowView("Not enough gems", 1.2f, isRedColorText: false);
     }
 

@@ -64,8 +64,8 @@ public sealed class ItemRewardData : BaseReward
 
     public override void OpenInfo(Node infoButton, bool canHideAllInfos) => MainUIManager.Instance.mainInfosHolder.ShowInfo(itemID, canHideAllInfos);
 
-    // SEAM(ShopView): || MainUIManager.Instance.IsActiveInHierarchy<ShopView>()
-    private static bool IsStackCovered() => MainUIManager.Instance.IsActiveInHierarchy<XPLevelPassView>();
+    private static bool IsStackCovered() =>
+        MainUIManager.Instance.IsActiveInHierarchy<XPLevelPassView>() || MainUIManager.Instance.IsActiveInHierarchy<ShopView>();
 
     private void AddToStackView()
     {

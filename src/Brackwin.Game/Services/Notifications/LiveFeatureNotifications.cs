@@ -4,7 +4,8 @@ public sealed class DailyDealNotification(BaseNotificationSO message) : BaseNoti
 {
     public override void GenerateNotification()
     {
-        // SEAM(DailyDealManager): if (DailyDealManager.InstanceOrNull is { IsSystemInitialized: true } deals) Schedule(deals.RemainingTime);
+        if (DailyDealManager.InstanceOrNull is { IsSystemInitialized: true } deals)
+            Schedule(deals.RemainingTime);
     }
 
     public void Schedule(TimeSpan untilReset) => SendAndLog(message, untilReset, "Daily_Deal");

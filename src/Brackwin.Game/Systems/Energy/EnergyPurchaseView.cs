@@ -28,9 +28,8 @@ public sealed partial class EnergyPurchaseView : BaseView
     public override void AfterHideFxComplete()
     {
         base.AfterHideFxComplete();
-        if (_energyPurchasedByGem)
-            return;
-        // SEAM(IapOfferHandler): IapOfferHandler.Instance.TriggerIAPOffers(IAPOfferTriggerType.ENERGY_SHOP_VIEW_CLOSED);
+        if (!_energyPurchasedByGem)
+            IapOfferHandler.Instance.TriggerIAPOffers(IAPOfferTriggerType.ENERGY_SHOP_VIEW_CLOSED);
     }
 
     public void OnFreeEnergyButtonClicked()

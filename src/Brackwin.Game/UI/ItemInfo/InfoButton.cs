@@ -23,6 +23,13 @@ public sealed class InfoButton : PictureButton
         Node.Active = reward is not CurrencyRewardData;
     }
 
+    /// <summary>Is there for an item, and for no other reward.</summary>
+    public void SetForItem(BaseReward reward)
+    {
+        SetButton(reward, false);
+        Node.Active = reward is ItemRewardData;
+    }
+
     public void EnableButton(bool state) => Interactable = state;
 
     public void Show() => Node.Active = true;

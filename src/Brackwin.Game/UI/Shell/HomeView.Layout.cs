@@ -19,6 +19,8 @@ public sealed partial class HomeView
             leftEntries = SideColumn(Anchor.TopLeft, Gap),
             rightEntries = SideColumn(Anchor.TopRight, -Gap).With(
                 Kit.Tile("icons/settings", OnSettingButtonClick, size: 120).Named("Settings"),
+                new DetectiveOfferPackHomeButtonUI(),
+                new EnergyPackHomeButtonUI(),
                 // SEAM(MatchTheNodeButton): matchTheNodeButton = new MatchTheNodeButton(),
                 dailyTaskOffersButtonParent = new Column(Gap).Named("DailyTaskOffers").Node),
             caseNoteButton = new CaseNoteButton().At(Anchor.BottomLeft, 138, BottomRow),

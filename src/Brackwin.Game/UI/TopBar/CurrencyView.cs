@@ -59,7 +59,11 @@ public class CurrencyView : Component
 
     public virtual void OnCurrencyButtonClick()
     {
-        // SEAM(ShopView): for CurrencyConstant.Gem, GetView<ShopView>().ShowView(ShopCompartMentType.Gems); else ShowView<ShopView>()
+        var shop = MainUIManager.Instance.GetView<ShopView>();
+        if (CurrencyId == CurrencyConstant.Gem)
+            shop.ShowView(ShopCompartMentType.Gems);
+        else
+            shop.ShowView();
     }
 
     protected override void OnEnabled() => OnActivated();

@@ -10,7 +10,7 @@ public sealed partial class TopBar : ScreenView
     public void ShowView(bool isShowCurrency, bool isShowXp, bool isShowShop, bool isButtonInterActive, DrawOrder sortingOrder)
     {
         Node.Order = sortingOrder;
-        (_xp.Node.Active, _currencies.Active, _shop.Active) = (isShowXp, isShowCurrency, isShowShop);
+        (_xp.Node.Active, _currencies.Active, _shop.Node.Active) = (isShowXp, isShowCurrency, isShowShop);
         _backdrop.Node.Active = isShowXp || isShowShop;
         SetButtons(isButtonInterActive);
         ShowView();
@@ -25,7 +25,7 @@ public sealed partial class TopBar : ScreenView
     {
         foreach (CurrencyView view in _currencyViews.Values)
             view.SetButton(isButtonInterActive);
-        _shop.Interactable = isButtonInterActive;
+        _shop.SetButton(isButtonInterActive);
     }
 
     /// <summary>The coin counter stands in for a currency that has none.</summary>
@@ -43,10 +43,7 @@ public sealed partial class TopBar : ScreenView
 
     public void RemoveCurrencyView(int id) => _currencyViews.Remove(id);
 
-    public void OnShopClick()
-    {
-        // SEAM(ShopView): MainUIManager.Instance.ShowView<ShopView>();
-    }
+    public void OnShopClick() => MainUIManager.Instance.ShowView<ShopView>();
 
     public void OnDetectiveVaultClick()
     {
