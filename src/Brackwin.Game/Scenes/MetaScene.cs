@@ -67,6 +67,15 @@ internal static class MetaScene
 
         // Live events.
 
+        // Mystery caps.
+        new MysteryCapsView(),
+        new MysteryCapsStartView(),
+        new MysteryCapsIAPPurchaseView(),
+        new MysteryCapsGameOverView(),
+        new MysteryCapsConfirmCloseView(),
+        new MysteryCapsExitAndClaimView(),
+        new MysteryCapsRewardCollectView(),
+
         // The daily challenge, the vault and long orders.
 
         // Offers and deals.
@@ -108,6 +117,7 @@ internal static class MetaScene
         // Live features start before the home screen first shows: loading a record tells no button about it.
         new DailyDealManager(),
         new FlashDealsManager(),
+        new MysteryCapsManager(),
 
         // Shows the home screen.
         new GameManager(),

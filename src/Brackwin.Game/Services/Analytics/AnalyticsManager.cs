@@ -70,7 +70,7 @@ public sealed class AnalyticsManager : Manager<AnalyticsManager>
         new IAPAnalyticsHandler(),
         new LanguageAnalyticsHandler(),
         new MetaAnalyticsHandler(),
-        // SEAM(MysteryCapsAnalyticsHandler): new MysteryCapsAnalyticsHandler(),
+        new MysteryCapsAnalyticsHandler(),
         new OrderSystemAnalyticsHandler(),
         new StorageSlotAnalyticsHandler(),
         new TreasureHuntAnalyticsHandler(),

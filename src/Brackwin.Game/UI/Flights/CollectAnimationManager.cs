@@ -13,6 +13,7 @@ public sealed class CollectAnimationManager : Manager<CollectAnimationManager>
     private readonly Node _overlay = new Node("Flights").Stretched();
     private readonly RewardCollectionAnimation _rewardCollectionAnimation = new();
     private readonly ItemPool<CurrencyObject> _icons = new(() => new CurrencyObject(), PoolStep, PoolStep);
+    private readonly ItemPool<RewardCurrencyObject> _capPrizes = new(() => new RewardCurrencyObject(), 1, 1);
     private readonly ItemPool<Particles> _hits = new(CreateHit, PoolStep, PoolStep);
 
     /// <summary>Where every flight runs, above the popups and the blocker.</summary>
@@ -22,6 +23,7 @@ public sealed class CollectAnimationManager : Manager<CollectAnimationManager>
     {
         MainUIManager.Instance.Canvas.Node.AddChild(_overlay).With(_rewardCollectionAnimation).Order = DrawOrders.RewardFlight;
         _icons.InitializeItemPool(_overlay);
+        _capPrizes.InitializeItemPool(_overlay);
         _hits.InitializeItemPool(_overlay);
     }
 
@@ -55,7 +57,14 @@ public sealed class CollectAnimationManager : Manager<CollectAnimationManager>
         _overlay.AddChild(new CurrencyCollectAnimation(this))
             .PlayAnimation(currencyId, startPosition, endPosition, isCollectAnimationPlayOnes, false, BurstIcons, BurstSpread, onAnimationComplete);
 
-    // SEAM(MysteryCapsRewardCollectAnimation): both PlayMysteryCapRewardCollectAnimation forms and the RewardCurrencyObject pool; derive from BurstFlight
+    public void PlayMysteryCapRewardCollectAnimation(
+        Vector2 startPosition, Vector2 endPosition, bool isCollectAnimationPlayOnes, BaseReward reward, Action? onAnimationComplete) =>
+        _overlay.AddChild(new MysteryCapsRewardCollectAnimation(this))
+            .PlayAnimation(startPosition, endPosition, isCollectAnimationPlayOnes, false, 1, 0, reward, onAnimationComplete);
+
+    public RewardCurrencyObject GetOrCreateItemFromPool() => _capPrizes.GetOrCreateItem()!;
+
+    public void ReturnInToPool(RewardCurrencyObject itemUI) => _capPrizes.ReturnItemToPool(itemUI);
 
     /// <summary>A currency without icons of its own flies as coins.</summary>
     public CurrencyObject GetOrCreateItemFromPool(int currencyId)

@@ -1,0 +1,180 @@
+using System.Collections.Immutable;
+
+namespace Brackwin.Game.Systems;
+
+// One game, from its first round to its payout.
+public sealed partial class MysteryCapsManager
+{
+    private const float PrizeSoundDelay = 0.25f;
+    private const float PrizePulseDelay = 0.5f;
+    private const float FinalRewardsDelay = 0.5f;
+
+    private static readonly ImmutableArray<string> FrontOfRow = ["Coins", "Diamonds", "Energy"];
+
+    private readonly MysteryCapsRewardSetDataSO _rewardSets = MysteryCapsRewardSetDataSO.Load();
+    private List<BaseReward> _currantRoundDataList = [];
+    private bool _isFishRevealInThisRound;
+    private bool _isProcessDoneOnReward;
+    private int _clickedCapId;
+
+    public MysteryCapsCurrantData MysteryCapsCurrantData { get; private set; } = new();
+
+    /// <summary>Whether the game in progress was bought.</summary>
+    public bool IsPurchaseIAPOffer { get; private set; }
+
+    /// <summary>The prizes as they are paid: the first look at those of a bought game doubles them.</summary>
+    public List<BaseReward> RoundRewardDataList
+    {
+        get
+        {
+            if (IsPurchaseIAPOffer && !_isProcessDoneOnReward)
+            {
+                _isProcessDoneOnReward = true;
+                Game.baseRewardDataList.ForEach(reward => reward.TryToAddReward(reward));
+            }
+            return Game.baseRewardDataList;
+        }
+    }
+
+    private static MysteryCapsView Table => MysteryCapsView.Current;
+
+    private MysteryCapsCurrantData Game => MysteryCapsCurrantData;
+
+    /// <summary>Null once the last round is won.</summary>
+    private MysteryCapRoundData? Round => MysteryCapDataSO.GetMysteryCapsRoundData(Game.currantRoundNumber);
+
+    /// <summary>Nothing is under the caps until one is chosen: the round is drawn now, and laid out around that choice.</summary>
+    public void OnCapClick(int capID)
+    {
+        MysteryCapRoundData round = Round!;
+        _clickedCapId = capID;
+        Table.SetAllCapInteractable(false, setImmediately: true);
+        if (!_isFishRevealInThisRound)
+            _currantRoundDataList = _rewardSets.GetBaseRewards(round.mysteryCapRoundType, round.roundNumber);
+
+        BaseReward? prize = !_isFishRevealInThisRound && CanGiveFish(round) ? null : TakeRandomPrize();
+        if (_isFishRevealInThisRound || round.HasJackpotPrizes())
+            Table.SetJackPotRound(capID, _currantRoundDataList, prize!);
+        else
+            Table.SetRewardAndFish(capID, _currantRoundDataList, prize);
+
+        After(PrizeSoundDelay, () => SoundHandler.Play(SoundType.PositiveReward));
+        if (prize is not null)
+            After(PrizePulseDelay, Table.GetMysteryCapFromCapId(capID)!.SetRewardScale);
+        Table.OnCapClick(capID, () => OnCapOpen(prize));
+    }
+
+    public bool IsReviveAdAvailable() => Game.adReviveCount < MysteryCapDataSO.maxReviveAdCount;
+
+    public int GetPurchaseCurrencyAmount() =>
+        MysteryCapDataSO.GemRevivePriceList[Math.Min(Game.gemReviveCount, MysteryCapDataSO.GemRevivePriceList.Count) - 1];
+
+    /// <summary>The gems have been taken by now.</summary>
+    public void ReviveUsingGem()
+    {
+        Analytics.OnRevive(Game.currantRoundNumber, $"Gem_{GetPurchaseCurrencyAmount()}");
+        Game.gemReviveCount++;
+        OnContinueGamePlay();
+    }
+
+    public void ReviveUsingAd()
+    {
+        Analytics.OnRevive(Game.currantRoundNumber, "Using AD");
+        Game.adReviveCount++;
+        OnContinueGamePlay();
+    }
+
+    public void GiveUp() => Analytics.OnRevive(Game.currantRoundNumber, "Nothing");
+
+    public void ClaimAndExit()
+    {
+        Analytics.OnClaimAndExit(Game.currantRoundNumber);
+        GiveAllRewards();
+    }
+
+    public int GetNextJackPotRoundIndex() => MysteryCapDataSO.GetNexttJackPotRoundIndex(Game.currantRoundNumber);
+
+    public void GiveAllRewards()
+    {
+        foreach (BaseReward reward in RoundRewardDataList)
+        {
+            reward.GiveReward();
+            reward.LogResourceEvent(ResourceFlowType.Source, CommonAnalyticsConstants.REWARD, MysteryCapsAnalyticsHandler.ResourceId);
+        }
+    }
+
+    private void InitializePlayerData(int safeRoundCount)
+    {
+        MysteryCapsCurrantData = new() { safeRoundCount = safeRoundCount, fishCount = MysteryCapDataSO.GetRandomFishCount() - safeRoundCount };
+        _isFishRevealInThisRound = _isProcessDoneOnReward = false;
+        RaiseOnDataUpdate();
+        Table.OnStartMysteryCap();
+        Table.OnStartRound(1);
+        Table.SetAllCapInteractable(true, setImmediately: true);
+    }
+
+    private bool CanGiveFish(MysteryCapRoundData round) =>
+        round.mysteryCapRoundType == MysteryCapRoundType.Normal
+        && round.roundNumber > Game.safeRoundCount
+        && Game.fishCount > 0
+        && (Game.fishCount >= MysteryCapDataSO.maxFishCount || round.fishProbability > Rng.Range(0, 100));
+
+    private BaseReward TakeRandomPrize()
+    {
+        BaseReward prize = _currantRoundDataList[Rng.Range(0, _currantRoundDataList.Count)];
+        _currantRoundDataList.Remove(prize);
+        return prize;
+    }
+
+    /// <param name="prize">Null for the fish.</param>
+    private void OnCapOpen(BaseReward? prize)
+    {
+        if (prize is null)
+        {
+            _isFishRevealInThisRound = true;
+            MainUIManager.Instance.ShowView<MysteryCapsGameOverView>();
+        }
+        else
+        {
+            Table.RevealOtherCaps(_clickedCapId, () => AddClickCapReward(prize));
+        }
+    }
+
+    private void AddClickCapReward(BaseReward prize)
+    {
+        List<BaseReward> row = Game.baseRewardDataList;
+        for (int i = 0; i < row.Count; i++)
+        {
+            if (row[i].TryToAddReward(prize))
+            {
+                Table.AddExistingReward(_clickedCapId, i, row[i], prize, StartNextRound);
+                return;
+            }
+        }
+        bool goesFirst = FrontOfRow.Contains(prize.GetName());
+        row.Insert(goesFirst ? 0 : row.Count, prize);
+        Table.AddNewReward(_clickedCapId, goesFirst ? 0 : RewardsHolder.End, prize, StartNextRound);
+    }
+
+    private void StartNextRound()
+    {
+        Table.CloseAllCaps(null);
+        Game.currantRoundNumber++;
+        if (Round is not { } round)
+        {
+            GiveAllRewards();
+            After(FinalRewardsDelay, () => MysteryCapsRewardCollectView.Congratulate(RoundRewardDataList, Table.HideView));
+            return;
+        }
+        _isFishRevealInThisRound = false;
+        Game.fishCount += Game.fishCount <= 0 ? 1 : round.fishOffset;
+        Table.OnStartRound(round.roundNumber);
+    }
+
+    private void OnContinueGamePlay()
+    {
+        Game.fishCount = 0;
+        Table.RemoveMysteryCap(_clickedCapId);
+        Table.SetAllCapInteractable(true, setImmediately: true);
+    }
+}
