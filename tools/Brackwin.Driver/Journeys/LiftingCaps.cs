@@ -10,11 +10,12 @@ public static class LiftingCaps
         public MysteryCapsCurrantData CapsGame => MysteryCapsManager.Instance.MysteryCapsCurrantData;
 
         /// <summary>Stands at home with the caps unlocked.</summary>
-        public GameDriver StartAtCaps(Action<Engine.Storage.PreferenceStore>? prepare = null) => game.WithLive<MysteryCapsManager>().StartAtHome(save =>
-        {
-            save.SetOrderLevel(Level);
-            prepare?.Invoke(save);
-        });
+        public GameDriver StartAtCaps(Action<Engine.Storage.PreferenceStore>? prepare = null) =>
+            game.WithLive<MysteryCapsManager>().StartAtHome(save =>
+            {
+                save.SetOrderLevel(Level);
+                prepare?.Invoke(save);
+            });
 
         public GameDriver StartFreeCapsGame()
         {

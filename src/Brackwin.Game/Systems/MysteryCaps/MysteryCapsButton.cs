@@ -15,6 +15,19 @@ public sealed class MysteryCapsButton : LiveEntryButton<MysteryCapsManager>
             MainUIManager.Instance.ShowView<MysteryCapsIAPPurchaseView>();
     }
 
+    public void CheckForTutorial()
+    {
+        if (!Node.ActiveInHierarchy)
+            return;
+        AutoPopupHandler.Instance.AddAction(() =>
+        {
+            // The lesson is a free game begun from this button, and by its turn either may be gone.
+            if (Node.ActiveInHierarchy && MysteryCapsManager.Instance.IsFreeMysteryCapAvailable())
+                TutorialManager.Instance.TryStartTutorial(TutorialType.MysteryCapIntro);
+            AutoPopupHandler.Instance.SetCanShowAutoOpenPopup(true);
+        });
+    }
+
     protected override bool IsOpen(MysteryCapsManager manager) => manager.IsRunning;
 
     protected override void SetMarkers(MysteryCapsManager manager)
@@ -23,5 +36,6 @@ public sealed class MysteryCapsButton : LiveEntryButton<MysteryCapsManager>
         Alert.Node.Active = manager.IsFreeMysteryCapAvailable();
         if (Alert.Node.Active)
             Timer.SetTerm("Free");
+        CheckForTutorial();
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class HomeView
 
         Node.Order = DrawOrders.Screen;
         Node.With(
-            leftEntries = SideColumn(Anchor.TopLeft, Gap),
+            leftEntries = SideColumn(Anchor.TopLeft, Gap).With(mysteryCapsButton = new MysteryCapsButton()),
             rightEntries = SideColumn(Anchor.TopRight, -Gap).With(
                 Kit.Tile("icons/settings", OnSettingButtonClick, size: 120).Named("Settings"),
                 new DetectiveOfferPackHomeButtonUI(),
@@ -33,6 +33,8 @@ public sealed partial class HomeView
     public CaseNoteButton caseNoteButton { get; }
 
     public DiscoveryButton discoveryButton { get; }
+
+    public MysteryCapsButton mysteryCapsButton { get; }
 
     /// <summary>For the <see cref="EntryButton"/>s of events. Each side holds six, and closes up over the hidden ones.</summary>
     public Node leftEntries { get; }

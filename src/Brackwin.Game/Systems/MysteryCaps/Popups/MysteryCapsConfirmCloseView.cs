@@ -3,19 +3,15 @@ namespace Brackwin.Game.Systems;
 /// <summary>Asks once more before the fish gets everything.</summary>
 public sealed class MysteryCapsConfirmCloseView : MysteryCapsStakeView
 {
-    private readonly Row _buttons;
-
     public MysteryCapsConfirmCloseView() => Popup("Give Up?", null,
         Kit.Icon("caps/fish", 216),
         Kit.Body("Walk away now and the fish keeps <b>all of this</b>."),
         Prizes,
-        _buttons = new Row(24,
+        new Row(24,
             Kit.Button("Give Up", OnExitButtonClick, ButtonColor.Wax).Named("GiveUpForGood"),
             Kit.Button("Continue", OnContinueButtonClick)));
 
     private static MysteryCapsGameOverView FishPopup => MainUIManager.Instance.GetView<MysteryCapsGameOverView>();
-
-    public override void SetButton(bool active) => _buttons.Node.Interactable = active;
 
     public void OnContinueButtonClick()
     {

@@ -21,18 +21,15 @@ public sealed class MysteryCapsExitAndClaimView : MysteryCapsStakeView
         SizeOverLife = Curve.OutCubic,
     };
 
-    private readonly Row _buttons;
     private readonly Image _doubleTag;
 
     public MysteryCapsExitAndClaimView() => Popup("Stop Here?", null,
         new Node().Sized(264).With(Kit.Sunburst(384), Kit.Icon("caps/trophy", 252), _doubleTag = MysteryCapsView.DoubleSeal().Hidden()),
         Kit.Body("Take your prizes home, or stay for <b>bigger ones</b>. The fish is waiting."),
         Prizes,
-        _buttons = new Row(24,
+        new Row(24,
             Kit.Button("Continue", OnButtonClick_ContinueButton, ButtonColor.Harbour),
             Kit.Button("Claim", OnButtonClick_ExitButton)));
-
-    public override void SetButton(bool active) => _buttons.Node.Interactable = active;
 
     public void OnButtonClick_ContinueButton()
     {

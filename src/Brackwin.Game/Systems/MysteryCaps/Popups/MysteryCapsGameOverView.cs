@@ -7,7 +7,6 @@ public sealed class MysteryCapsGameOverView : MysteryCapsStakeView
 
     private readonly PurchaseButtonController _purchaseButtonController;
     private readonly KitButton _adButton;
-    private readonly KitButton _exitButton;
     private CurrencyPurchase _price = new();
 
     public MysteryCapsGameOverView()
@@ -18,13 +17,15 @@ public sealed class MysteryCapsGameOverView : MysteryCapsStakeView
             Idle = "Flop",
         });
         Popup("The Fish!", null,
-            new Node().Sized(312).With(Kit.Icon("kit/sunburst", 456).Having(new Rotator(degreesPerSecond: 72)), fish),
+            new Node().Sized(312).With(
+                new Image("kit/sunburst") { Color = Palette.Sky }.Sized(456).Having(new Rotator(degreesPerSecond: 72)),
+                fish),
             Kit.Body("Throw it back and pick again, or <b>lose all your prizes</b>."),
             Prizes,
             new Row(24,
                 _purchaseButtonController = new PurchaseButtonController(360, 120, PurchaseType.Currency),
                 _adButton = Kit.Button(null, OnAdReviveButtonClick, ButtonColor.Sky).Named("AdRevive")),
-            _exitButton = Kit.Button("Give Up", OnButtonClick_OnGiveUpButtonClick, ButtonColor.Wax, 312, 108));
+            Kit.Button("Give Up", OnButtonClick_OnGiveUpButtonClick, ButtonColor.Wax, 312, 108));
         _adButton.Label.SetTerm("{0} Watch", InlineIcons.Ad);
     }
 
@@ -47,9 +48,6 @@ public sealed class MysteryCapsGameOverView : MysteryCapsStakeView
         _purchaseButtonController.SetButton(_price, ReviveUsingGems);
         _adButton.Node.Active = Manager.IsReviveAdAvailable();
     }
-
-    public override void SetButton(bool active) =>
-        _adButton.Interactable = _exitButton.Interactable = _purchaseButtonController.Node.Interactable = active;
 
     public void ReviveUsingGems(bool paid)
     {

@@ -22,7 +22,7 @@ public sealed class MysteryCapsIAPPurchaseView : MysteryCapsLobbyView
     {
         MysteryCapDataSO rules = Manager.MysteryCapDataSO;
         _safeRoundsText.SetTerm("No fish in the first <b>{0} rounds</b>!", rules.numberOfSafeRoundsWhenPurchasedIAP);
-        _iapPurchaseButton.SetData(IAPManager.Instance.GetProductData(rules.iapPackId), OnPurchaseMysteryCaps);
+        _iapPurchaseButton.SetData(rules.iapPackId.IAPPurchaseData, OnPurchaseMysteryCaps);
         _timer.Active = !Manager.IsFreeMysteryCapAvailable();
         base.ShowView();
     }

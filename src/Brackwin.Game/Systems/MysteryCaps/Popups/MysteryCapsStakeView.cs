@@ -36,7 +36,11 @@ public abstract class MysteryCapsStakeView : BaseView
     }
 
     /// <summary>Every answer switches them all off, so that none is given twice.</summary>
-    public abstract void SetButton(bool active);
+    public void SetButton(bool active)
+    {
+        foreach (KitButton button in Node.GetAll<KitButton>())
+            button.Interactable = active;
+    }
 
     /// <summary>Runs along the row, to show that there is more than fits.</summary>
     public void MoveScrollView() => Prizes.Scroller.MoveToNormalizedPosition(0, 0.5f);

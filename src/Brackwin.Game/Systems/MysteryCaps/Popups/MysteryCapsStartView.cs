@@ -10,7 +10,7 @@ public sealed class MysteryCapsStartView : MysteryCapsLobbyView
         PriorityToShow = 60;
         _closeButton = Popup("Mystery Caps", OnCloseButtonClick,
             new CapShow(MysteryCapRoundType.Normal, "items/coins-4", "caps/fish", "items/gems-3"),
-            Kit.Body("Lift a cap, win a prize! Stop when you like, but find the <b>fish</b> and you lose the lot."),
+            Kit.Body("Lift a cap, win a prize! But find the <b>fish</b> and you lose the lot."),
             PlayButton = Kit.Button("Play", OnButtonClick_OnFreePlayButtonClick, width: 420, height: 132)
                 .With(Kit.Seal("Free", brass: true).At(Anchor.Right, 12, 24))).CloseButton!;
     }

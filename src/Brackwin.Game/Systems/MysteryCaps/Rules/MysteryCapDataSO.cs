@@ -28,7 +28,7 @@ public sealed class MysteryCapRoundData
 /// <summary>The rounds of a game, what a second chance costs, and when the free game returns.</summary>
 public sealed class MysteryCapDataSO
 {
-    public required string iapPackId;
+    public required IAPProductDataSO iapPackId;
     public required int maxReviveAdCount;
     public required int numberOfSafeRoundsWhenPurchasedIAP;
 

@@ -44,7 +44,8 @@ public sealed partial class MysteryCapsManager : LiveFeatureManager<MysteryCapsM
     protected override bool LoadConfigData()
     {
         bool isOn = base.LoadConfigData();
-        // SEAM(TutorialManager): TutorialManager.Instance.GetTutorial(TutorialType.MysteryCapIntro)?.GetTutorialCondition<MaximumOrderManiaLevelCondition>()
+        TutorialManager.InstanceOrNull?.GetTutorial(TutorialType.MysteryCapIntro)?.GetTutorialCondition<MaximumOrderManiaLevelCondition>()
+            ?.MaxOrderManiaLevel = ConfigData.maxOrderManiaLevelToShowTutorial;
         return isOn;
     }
 

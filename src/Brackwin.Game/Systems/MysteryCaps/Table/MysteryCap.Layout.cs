@@ -20,7 +20,7 @@ public sealed partial class MysteryCap
     public MysteryCap()
     {
         CapButton = new PictureButton(null, OnButtonClick_CapsButton) { Sound = SoundType.None, ShowsDisabled = false }.Stretched();
-        CapButton.Face.With(_capImage = Kit.Icon(null, 360).Sized(360, 248));
+        CapButton.Face.With(_capImage = new Image().Sized(360, 248));
         Node.Sized(384, 312).With(
             _glow = new Node("Glow").Hidden().With(Kit.Sunburst(480).Faded(0.7f), new Particles(Sparkles.Twinkle(new Vector2(420, 300)))),
             Kit.Art("caps/mat").At(0, -66),

@@ -112,7 +112,8 @@ public sealed partial class MysteryCapsView : BaseView
             CollectAnimationManager.Instance.PlayMysteryCapRewardCollectAnimation(from, entry.Position, true, actualReward, onLanded));
     }
 
-    public void CloseAllCaps(Action? onAllCapsClosed) => Array.ForEach(_allCapList, cap => cap.CloseCap(cap == _allCapList[^1] ? onAllCapsClosed : null));
+    public void CloseAllCaps(Action? onAllCapsClosed) =>
+        Array.ForEach(_allCapList, cap => cap.CloseCap(cap == _allCapList[^1] ? onAllCapsClosed : null));
 
     /// <summary>The cap stays where it is, with its fish showing.</summary>
     public void RemoveMysteryCap(int capId) => _mysteryCapList.RemoveAll(cap => cap.capID == capId);

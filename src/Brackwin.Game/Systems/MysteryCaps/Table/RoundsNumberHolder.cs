@@ -1,6 +1,6 @@
 namespace Brackwin.Game.Systems;
 
-/// <summary>The strip of tickets, one for each round, between the next jackpot and the final prize. Its lengths are in the strip's own units.</summary>
+/// <summary>The strip of tickets, one for each round, between the next jackpot and the final prize.</summary>
 public sealed class RoundsNumberHolder : Component
 {
     private const float RoundNumberSpace = 62.62f;
@@ -25,10 +25,10 @@ public sealed class RoundsNumberHolder : Component
             new Node("Window").Sized(RoundNumberSpace * VisibleRoundCount, 96).At(WindowCenter, 0).Clipped().With(
                 new Node().At(-WindowCenter, 0).With(_holder = new Node("Tickets"))),
             _arrow = new Node("Arrow").With(Kit.Icon("caps/pointer", 54).At(0, -60))),
-        new Node("NextJackpot").At(-444, 0).With(
+        new Node("NextJackpot").At(-432, 0).With(
             _nextJackPotRoundView = new RoundNumberHolder("caps/ticket-gold").Zoomed(1.7f),
             Kit.Outlined("Jackpot", 34, 168).At(0, -90)),
-        new Node("FinalPrize").At(444, 0).With(
+        new Node("FinalPrize").At(432, 0).With(
             Kit.Icon("kit/sunburst", 228).Having(new Rotator(degreesPerSecond: 72)).Faded(0.7f),
             Kit.Icon("caps/trophy", 156).At(0, 6),
             _finalRoundNumberText = Kit.Outlined(null, 44, 84).At(0, 30),
@@ -107,7 +107,8 @@ public sealed class RoundsNumberHolder : Component
         {
             MysteryCapRoundType type = round.mysteryCapRoundType;
             bool isDone = round.roundNumber < currentRound;
-            card.SetRoundHolder(round.roundNumber, isDone ? GetCompleteCardBaseSprite(type) : GetCardBaseSprite(type), type != MysteryCapRoundType.Jackpot);
+            Picture ticket = isDone ? GetCompleteCardBaseSprite(type) : GetCardBaseSprite(type);
+            card.SetRoundHolder(round.roundNumber, ticket, showsNumber: type != MysteryCapRoundType.Jackpot);
             card.SetOutlineColor(isDone ? CompleteCardOutlineColor : GetOutLineColor(type));
         }
         SetNextJackPotRoundText();

@@ -1,0 +1,87 @@
+namespace Brackwin.Game.Tests;
+
+public sealed class MysteryCapsDayTests : IDisposable
+{
+    private static readonly DateTime Reset = GameDriver.DefaultStart.Date.AddDays(1).AddHours(6);
+
+    private readonly GameDriver _game = new();
+
+    private string ButtonText => _game.WaitFor<MysteryCapsButton>().Timer.Text;
+
+    private DateTime SavedTime => _game.Saved<MysteryCapsPlayerData>(PrefsConstants.MysteryCap_Player_Data).nextFreeMysteryCapAvailableTime;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(false, 25)]
+    [InlineData(true, 24)]
+    public void Switched_off_or_too_early_there_is_no_button_and_no_record(bool isOn, int level)
+    {
+        _game.WithRemote<MysteryCapEventConfig>(new { isSystemEnable = isOn }).StartAtCaps(save => save.SetOrderLevel(level));
+        Assert.False(_game.Shows<MysteryCapsButton>() || _game.Preferences.HasKey(PrefsConstants.MysteryCap_Player_Data));
+    }
+
+    [Fact]
+    public void The_level_up_that_unlocks_the_caps_brings_their_button()
+    {
+        _game.WithLive<MysteryCapsManager>().WithRemote<MysteryCapEventConfig>(new { unlockAtOrderManiaLevel = 4 });
+        _game.StartAtLevel(3).ServeLevel().ClaimLevel().GoHome();
+        Assert.Equal("Free", ButtonText);
+    }
+
+    [Fact]
+    public void An_abandoned_game_is_used_up_and_the_next_comes_at_six_while_the_game_is_closed()
+    {
+        _game.StartAtCaps().StartFreeCapsGame().WinCapRounds(1);
+        _game.Relaunch(TimeSpan.FromHours(2)).PassLoading();
+        Assert.Equal((Reset, "17h 59m"), (SavedTime, ButtonText));
+
+        _game.Relaunch(TimeSpan.FromHours(18)).PassLoading();
+        Assert.Equal((DateTime.MinValue, "Free"), (SavedTime, ButtonText));
+    }
+
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(3600)]
+    public void At_the_reset_the_offer_closes_for_good_and_the_button_is_free_again(int skipToSecondsAfterReset)
+    {
+        _game.StartAtCaps().StartFreeCapsGame().WinCapRounds(1).ClaimCapPrizes();
+        _game.Click(_game.WaitFor<MysteryCapsButton>());
+        _game.Click(nameof(IapPurchaseButton));
+        _game.CancelPurchase();
+        _game.Click("OK");
+        Assert.False(_game.Shows<MysteryCapsView>());
+
+        _game.Skip(Reset.AddSeconds(skipToSecondsAfterReset) - CustomTime.GetCurrentTime());
+        _game.Wait(7);
+
+        Assert.False(_game.Shows<MysteryCapsIAPPurchaseView>());
+        Assert.Empty(AutoPopupHandler.Instance.currentOpenPopupList);
+        Assert.Equal("Free", ButtonText);
+    }
+
+    [Fact]
+    public void A_waiting_game_is_offered_on_the_board_once_a_launch_but_not_in_its_first()
+    {
+        _game.StartAtCaps().GoToBoard().Wait(2);
+        Assert.False(_game.Shows<MysteryCapsStartView>());
+
+        _game.Relaunch().PassLoading().GoToBoard().WaitFor<MysteryCapsStartView>();
+        _game.Click("Close");
+        _game.GoHome().GoToBoard().Wait(2);
+        Assert.False(_game.Shows<MysteryCapsStartView>());
+    }
+
+    [Fact]
+    public void A_start_popup_that_outwaited_its_free_game_starts_none_and_can_be_closed()
+    {
+        _game.StartAtCaps().StartFreeCapsGame();
+        LiveFeatures.AddInAutoOpen<MysteryCapsStartView>();
+        _game.WinCapRounds(1).ClaimCapPrizes();
+
+        _game.Click(_game.WaitFor<MysteryCapsStartView>().PlayButton);
+        _game.Click("Close");
+        _game.WaitUntilGone<MysteryCapsStartView>();
+        Assert.False(_game.Shows<MysteryCapsView>());
+    }
+}

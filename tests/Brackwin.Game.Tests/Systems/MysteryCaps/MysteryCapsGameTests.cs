@@ -1,0 +1,158 @@
+namespace Brackwin.Game.Tests;
+
+public sealed class MysteryCapsGameTests : IDisposable
+{
+    private readonly GameDriver _game = new();
+
+    private static MysteryCapsView Table => MysteryCapsView.Current;
+
+    private static MysteryCapDataSO Rules => MysteryCapsManager.Instance.MysteryCapDataSO;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_free_game_pays_exactly_its_row_when_the_player_stops()
+    {
+        _game.StartAtCaps().StartFreeCapsGame();
+        Assert.False(GameDriver.CanReach(Table.ExitAndClaimButton));
+        _game.WinCapRounds(9);
+
+        List<BaseReward> row = _game.CapsGame.baseRewardDataList;
+        Assert.Equal(row.Count, row.DistinctBy(Name).Count());
+        Assert.Equal(row.OrderBy(prize => prize is ItemRewardData), row);
+        Assert.Equal(
+            row.Select(prize => (prize.GetSprite(), $"x{prize.GetQuantity()}")),
+            _game.WaitFor<RewardsHolder>().Node.GetAll<RewardItemUI>().Select(entry => (entry.RewardImage.Picture, entry.RewardText.Text)));
+
+        _game.Click(Table.ExitAndClaimButton);
+        _game.Click("Continue");
+        _game.WinCapRounds(1);
+        Dictionary<string, int> expected = HoldingsAfter(times: 1);
+        _game.ClaimCapPrizes();
+
+        Assert.Equal(expected, Holdings());
+        Assert.Contains("MysteryCaps_Event:11:ClaimAndExit", _game.DesignPaths);
+        Assert.Contains(_game.ResourceEvents, line => line.StartsWith("Source") && line.EndsWith("reward Mysterycap"));
+        Assert.Empty(AutoPopupHandler.Instance.currentOpenPopupList);
+    }
+
+    [Fact]
+    public void Gem_revives_climb_the_price_list_and_the_round_goes_on_without_its_fish()
+    {
+        _game.StartAtCaps(save => save.SetBalances(gems: 500)).StartFreeCapsGame();
+        foreach (int price in (int[])[10, 20, 40, 40])
+        {
+            _game.FindFish();
+            (int gems, int round) = (_game.Gems, _game.CapsGame.currantRoundNumber);
+            _game.Click(nameof(CurrencyPurchaseButton));
+            _game.WaitUntilGone<MysteryCapsGameOverView>();
+            Assert.Equal((gems - price, 3), (_game.Gems, Table.Caps.Count));
+            Assert.Contains($"MysteryCaps_Event:{round}:Gem_{price}", _game.DesignPaths);
+            Assert.Contains($"Sink gem {price} trade Mysterycap", _game.ResourceEvents);
+
+            _game.LiftCap();
+            Assert.Equal((round + 1, 1, 4), (_game.CapsGame.currantRoundNumber, _game.CapsGame.fishCount, Table.Caps.Count));
+        }
+    }
+
+    [Fact]
+    public void A_skipped_ad_traps_nobody_a_watched_one_revives_once_and_giving_up_pays_nothing()
+    {
+        _game.StartAtCaps(save => save.SetBalances(gems: 0)).StartFreeCapsGame().FindFish();
+        Dictionary<string, int> before = Holdings();
+        _game.Click("AdRevive");
+        _game.CloseAd();
+        _game.Click("Give Up");
+        _game.Click("Continue");
+        _game.Click("AdRevive");
+        _game.WatchAd();
+        _game.WaitUntilGone<MysteryCapsGameOverView>();
+
+        _game.LiftCap().FindFish();
+        Assert.Empty(_game.FindAll("AdRevive"));
+        _game.Click("Give Up");
+        _game.Click("GiveUpForGood");
+        _game.WaitUntilGone<MysteryCapsView>();
+
+        Assert.Equal(before, Holdings());
+        Assert.Equal(
+            ["Eligible_For_MysterycapsEvent", "Free", "3:Using AD", "4:Nothing"],
+            _game.DesignPaths.Where(path => path.StartsWith("MysteryCaps_Event:")).Select(path => path.Split(':', 2)[1]));
+    }
+
+    [Fact]
+    public void A_bought_game_starts_safely_and_pays_twice_and_the_next_free_one_does_neither()
+    {
+        StartWithFreeGamePlayed().BuyCapsGame();
+        Assert.True(_game.Sees("2X"));
+        _game.FindFish();
+        Assert.True(_game.CapsGame.currantRoundNumber > Rules.numberOfSafeRoundsWhenPurchasedIAP);
+        _game.Click(nameof(CurrencyPurchaseButton));
+        _game.WaitUntilGone<MysteryCapsGameOverView>();
+        Dictionary<string, int> expected = HoldingsAfter(times: 2);
+        _game.ClaimCapPrizes();
+        Assert.Equal(expected, Holdings());
+
+        _game.Skip(TimeSpan.FromDays(1));
+        _game.StartFreeCapsGame();
+        Assert.False(_game.Sees("2X"));
+        _game.FindFish();
+        Assert.Equal(3, _game.CapsGame.currantRoundNumber);
+    }
+
+    [Fact]
+    public void Winning_two_bought_games_pays_the_same_final_prize_both_times()
+    {
+        StartWithFreeGamePlayed();
+        var final = (ItemRewardData)MysteryCapsRewardSetDataSO.Load().finalRoundReward;
+        for (int won = 1; won <= 2; won++)
+        {
+            _game.BuyCapsGame().WinCapRounds(Rules.mysteryCapRoundDateList.Count).PassCongratulations();
+            Assert.Equal(won * 2 * final.quantity, _game.RewardStack.Count(item => item == final.itemID));
+        }
+    }
+
+    [Fact]
+    public void The_arrow_walks_then_waits_for_the_tickets_then_walks_on()
+    {
+        _game.StartAtCaps();
+        (int Round, int Slot, int Passed)[] places = [(1, 0, 0), (3, 2, 0), (4, 2, 1), (15, 2, 12), (16, 3, 12), (20, 7, 12)];
+        foreach ((int round, int slot, int passed) in places)
+        {
+            Assert.Equal(-230 + 62.62f * slot, RoundsNumberHolder.GetArrowPos(round).X, 0.01f);
+            Assert.Equal(-62.62f * passed, RoundsNumberHolder.GetContentPos(round).X, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void Every_round_can_fill_its_caps_for_a_player_who_owns_no_generator()
+    {
+        _game.StartAtCaps();
+        var prizes = MysteryCapsRewardSetDataSO.Load();
+        foreach ((int i, MysteryCapRoundData round) in Rules.mysteryCapRoundDateList.Index())
+        {
+            Assert.Equal(i + 1, round.roundNumber);
+            Assert.InRange(round.capCount, round.HasJackpotPrizes() ? 1 : 2, MysteryCapsView.CapsOnTable);
+            List<BaseReward> drawn = prizes.GetBaseRewards(round.mysteryCapRoundType, round.roundNumber);
+            Assert.True(drawn.Count >= round.capCount - (round.HasJackpotPrizes() ? 0 : 1));
+            Assert.All(drawn, prize => Assert.True(prize.GetQuantity() > 0 && prize.GetSprite() is not null));
+            Assert.All(drawn.OfType<ItemRewardData>(), item => Assert.True(SourceDiscoveryHandler.Instance.IsSourceAvailable(item.itemID.categoryId)));
+        }
+    }
+
+    private static string Name(BaseReward prize) => prize is ItemRewardData item ? item.itemID.ToString() : prize.GetName();
+
+    private GameDriver StartWithFreeGamePlayed() => _game.StartAtCaps(save => save.Put(
+        PrefsConstants.MysteryCap_Player_Data, new MysteryCapsPlayerData { nextFreeMysteryCapAvailableTime = GameDriver.DefaultStart.AddHours(20) }));
+
+    private Dictionary<string, int> Holdings() =>
+        new(_game.RewardStack.CountBy(item => item.ToString())) { ["Coins"] = _game.Coins, ["Diamonds"] = _game.Gems, ["Energy"] = _game.Energy };
+
+    private Dictionary<string, int> HoldingsAfter(int times)
+    {
+        Dictionary<string, int> holdings = Holdings();
+        foreach (BaseReward prize in _game.CapsGame.baseRewardDataList)
+            holdings[Name(prize)] = holdings.GetValueOrDefault(Name(prize)) + times * prize.GetQuantity();
+        return holdings;
+    }
+}
