@@ -136,7 +136,7 @@ public sealed class MysteryCapsGameTests : IDisposable
             List<BaseReward> drawn = prizes.GetBaseRewards(round.mysteryCapRoundType, round.roundNumber);
             Assert.True(drawn.Count >= round.capCount - (round.HasJackpotPrizes() ? 0 : 1));
             Assert.All(drawn, prize => Assert.True(prize.GetQuantity() > 0 && prize.GetSprite() is not null));
-            Assert.All(drawn.OfType<ItemRewardData>(), item => Assert.True(SourceDiscoveryHandler.Instance.IsSourceAvailable(item.itemID.categoryId)));
+            Assert.DoesNotContain(drawn.OfType<ItemRewardData>(), item => !SourceDiscoveryHandler.Instance.IsSourceAvailable(item.itemID.categoryId));
         }
     }
 
