@@ -37,6 +37,18 @@ public sealed class DailyDealTests : IDisposable
     }
 
     [Fact]
+    public void An_item_deal_tells_what_it_is_above_the_shop()
+    {
+        InfoButton info = Open()[3].infoButton;
+
+        _game.Click(info);
+
+        _game.WaitForText(ItemHandler.Instance.GetBaseItemDataSO(new ItemId(45, 1))!.description);
+        _game.Click("Close");
+        _game.WaitUntil(() => GameDriver.CanReach(info));
+    }
+
+    [Fact]
     public void A_two_currency_price_takes_nothing_when_one_is_short()
     {
         _game.ClickPriceOn(Open(coins: 39, gems: 60)[5]);

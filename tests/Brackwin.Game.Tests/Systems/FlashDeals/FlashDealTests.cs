@@ -24,6 +24,10 @@ public sealed class FlashDealTests : IDisposable
         Assert.True(card.IsOutOfStock);
         Assert.Equal(item, _game.RewardStack[^1]);
         Assert.Equal(100 - ItemHandler.Instance.GetBaseItemDataSO(item)!.purchaseCost.quantity, _game.Gems);
+
+        _game.Close<ShopView>().Click(GamePlayView.Current.rewardStackView.myButton);
+        _game.WaitUntil(() => _game.CellsWith(item.ToString()).Count == 1);
+
         var before = Deals;
         _game.Relaunch(after: TimeSpan.FromHours(19)).PassLoading();
         Assert.Equal(before, Deals);

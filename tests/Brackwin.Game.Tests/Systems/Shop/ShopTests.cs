@@ -23,7 +23,7 @@ public sealed class ShopTests : IDisposable
         _game.WaitForText("130");
         Assert.Equal(130, _game.Gems);
         Assert.Contains(_game.ResourceEvents, line => line.Contains("gemsPack_1"));
-        Assert.True(IAPManager.IsAnythingPurchased);
+        Assert.Equal((true, 1), (IAPManager.IsAnythingPurchased, _game.Preferences.GetInt("TotalInAppPurchase", 0)));
 
         _game.Close<ShopView>().GoToBoard().OpenShop().Close<ShopView>();
         Assert.False(_game.Shows<HomeView>());
