@@ -109,6 +109,7 @@ internal static class MetaScene
         // Effects and queued rewards.
         new CollectAnimationManager(),
         new UnClaimedRewardsManager(),
+        new CollectItemAnimationHandler(),
 
         // The story, which GameManager builds when it starts.
         new MetaAreaManager(),

@@ -41,6 +41,18 @@ public static partial class Solving
     {
         switch (puzzle)
         {
+            case BaseDragAndDropObjectMG pieces:
+                PlacePieces(game, pieces);
+                break;
+            case FindTheObjectsMG search:
+                FindObjects(game, search);
+                break;
+            case FindTheDifferenceMG pictures:
+                FindDifferences(game, pictures);
+                break;
+            case NumberLockMG numberLock:
+                DialNumber(game, numberLock);
+                break;
             case FollowTheSequenceMG sequence:
                 PressInOrder(game, sequence);
                 break;

@@ -7,10 +7,17 @@ public static class MiniGameCatalogue
     {
         // The Dark Harbour.
         ["fuse-board"] = FuseBoard.Build,
+        ["office-search"] = OfficeSearch.Build,
+        ["torn-letter"] = TornLetter.Build,
+        ["stopped-clock"] = StoppedClock.Build,
+        ["signal-wires"] = SignalWires.Build,
+        ["desk-lock"] = DeskLock.Build,
 
         // Last Act at the Pavilion.
+        ["two-photographs"] = TwoPhotographs.Build,
 
         // The Glasshouse Will.
+        ["safe-gears"] = SafeGears.Build,
     };
 
     public static IEnumerable<string> Ids => Puzzles.Keys;

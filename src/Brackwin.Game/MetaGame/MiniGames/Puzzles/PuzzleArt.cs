@@ -19,5 +19,12 @@ public static class PuzzleArt
     /// <summary>Hinges a picture on a point of its own drawing.</summary>
     public static Image Hinged(this Image image, float x, float y) => image.Pivoted(new Vector2(x / image.Node.Size.X, 1 - y / image.Node.Size.Y));
 
+    /// <summary>Has a thing slide in to its place from one side, and out the same way.</summary>
+    public static ObjectAnimationData Sliding(IHasNode thing, Vector2 place, float fromX)
+    {
+        var entrance = new AnimationData(0.55f) { Position = new(place with { X = fromX }, place, Curve.OutCubic) };
+        return new ObjectAnimationData(thing.Node.Add(new ObjectAnimation(entrance, entrance.Reversed(0.35f))));
+    }
+
     public static Clip Sound(this Clip clip, float time, SoundType sound) => clip.Event(time, () => SoundHandler.Play(sound));
 }
