@@ -24,7 +24,8 @@ public sealed class CameraController(Camera camera, float leftBoundary, float ri
 
     public float CalculateCamWidth() => 2 * camera.Size * camera.Aspect;
 
-    public bool IsPointerOverMeta() => Pointer.TargetAt(Pointer.Position) is not { } target || target.Node.EffectiveLayer == Layers.Meta;
+    public bool IsPointerOverMeta() =>
+        Pointer.TargetAt(Pointer.Position)?.Node is null or { EffectiveLayer: Layers.Meta, EffectiveOrder.SortingLayer: SortingLayers.Story };
 
     /// <summary>Blocks all input until it arrives. A new pan replaces a running one, and its action.</summary>
     public void PanToTarget(Node target, Action? afterPanAction)
