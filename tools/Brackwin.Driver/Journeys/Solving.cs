@@ -8,6 +8,29 @@ public static partial class Solving
 
     extension(GameDriver game)
     {
+        /// <summary>Stands at home before the story task that is played as this puzzle.</summary>
+        public GameDriver StartAtPuzzle(string id, Action<Engine.Storage.PreferenceStore>? prepare = null) => game.StartAtTask(1, 1, save =>
+        {
+            for (int caseNo = 1; ; caseNo++)
+            {
+                if (Array.Find(CaseScript.Load(caseNo).tasks, task => task.miniGame == id) is not { } task)
+                    continue;
+                save.SetStory(caseNo, task.taskId);
+                prepare?.Invoke(save);
+                return;
+            }
+        });
+
+        /// <summary>Pays for the current task and reads on until its panel can be answered.</summary>
+        public GameDriver ReachSolveButton()
+        {
+            game.BeginTask().WaitUntil(() => game.Shows<DialogueView>() || game.Shows<MiniGameTaskView>());
+            if (game.Shows<DialogueView>())
+                game.ReadDialogue();
+            game.WaitUntil(() => game.FindAll("Solve").Any(GameDriver.CanReach));
+            return game;
+        }
+
         /// <summary>Puts a puzzle over the home scene by itself, outside any task, and waits for it to come to rest.</summary>
         public BaseMiniGame OpenMiniGame(string id, Action? onComplete = null)
         {

@@ -32,6 +32,8 @@ public abstract class BaseNumberLockMG(string gameName, string gameDescription) 
 
     public virtual int GetCurrentLockNumber() => Wheels.Aggregate(0, (number, wheel) => number * 10 + wheel.GetCurrentNumber());
 
+    protected override void OnStarted() => Init();
+
     private void HoldWheels()
     {
         foreach (BaseDigitContainer wheel in Wheels)

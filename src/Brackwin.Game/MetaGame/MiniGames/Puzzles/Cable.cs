@@ -14,7 +14,8 @@ internal sealed class Cable : Component, IUpdate
     public Cable(Node from, Node to, Color color)
     {
         (_from, _to, _heading) = (from, to, MathF.Sign(to.AnchoredPosition.X - from.AnchoredPosition.X));
-        _coats = [Coat(Palette.Ink, 46, 0), Coat(Color.Lerp(color, Palette.Ink, 0.25f), 35, 0), Coat(color, 25, 4), Coat(Color.Lerp(color, Color.White, 0.55f), 6, 8)];
+        Color shade = Color.Lerp(color, Palette.Ink, 0.25f), glint = Color.Lerp(color, Color.White, 0.55f);
+        _coats = [Coat(Palette.Ink, 46, 0), Coat(shade, 35, 0), Coat(color, 25, 4), Coat(glint, 6, 8)];
     }
 
     public void Update()
@@ -28,7 +29,11 @@ internal sealed class Cable : Component, IUpdate
         {
             Vector2 next = Maths.Bezier(start, start + bend, end - bend, end, (i + 1f) / Links);
             foreach ((Node[] links, float width, float lift) in _coats)
-                links[i].Sized(Vector2.Distance(last, next) + width, width).Turned(Maths.AngleOf(next - last)).LocalPosition = (last + next) / 2 + new Vector2(0, lift);
+            {
+                Node link = links[i];
+                (link.SizeDelta, link.Angle) = (new Vector2(Vector2.Distance(last, next) + width, width), Maths.AngleOf(next - last));
+                link.LocalPosition = (last + next) / 2 + new Vector2(0, lift);
+            }
             last = next;
         }
     }

@@ -21,7 +21,7 @@ internal static class OfficeSearch
         ("items/papers-6", 460, 596, 144),
         ("items/shells-3", 350, 616, 96),
         ("items/tea-caddy-1", 722, 408, 108),
-        ("case-1/hand-bell", 836, 410, 96),
+        ("case-1/hand-bell", 806, 420, 78),
         ("items/keys-2", 790, 548, 102),
         ("items/keys-3", 944, 552, 108),
         ("items/telephones-3", 390, 706, 192),

@@ -19,7 +19,7 @@ internal static class TornLetter
         Image outline = Art("torn-letter/outline").Spot(Centre), letter = Art("torn-letter/whole").Zoomed(1.5f), glow = Glow(1800);
         Animator animator = new(new Clip("Solved")
             .Scale(letter, (0.25f, 1 / 1.5f), (0.8f, 1.03f), (1, 1))
-            .Y(letter, (0.25f, 750 - Centre.Y), (0.9f, -30))
+            .Y(letter, (0.25f, 750 - Centre.Y), (0.9f, 140))
             .Alpha(glow, (0.2f, 0), (0.9f, 0.8f))
             .Sound(0.25f, SoundType.CaseFileOpen)
             .Lasting(2.8f));
@@ -30,7 +30,8 @@ internal static class TornLetter
         {
             dragAndDropGears = pieces,
             isPlayTutorialWhenEnabled = true,
-            tutorialDelay = 2,
+            tutorialDelay = 4,
+            tutorialRepeatDelay = 8,
             gameInOutAnimation = new JoinTheImageInOutAnimation(sheet, [.. pieces.Select(piece => piece.Node)]),
             gameCompleteAnimation = new MiniGameCompleteAnimationWithAnimator(animator, "Solved")
             {

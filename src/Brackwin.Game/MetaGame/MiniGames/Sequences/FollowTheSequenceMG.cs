@@ -79,8 +79,7 @@ public sealed class FollowTheSequenceMG(string gameName, string gameDescription)
 
     public override void PlayHint()
     {
-        // SEAM(TutorialManager): add "|| TutorialManager.Instance.IsAnyTutorialActive" to the test below
-        if (matchTheSequenceHintAnimation is null)
+        if (matchTheSequenceHintAnimation is null || TutorialManager.Instance.IsAnyTutorialActive())
             OnHintPlayed();
         else
             matchTheSequenceHintAnimation.PlayHintAnimation(OnHintPlayed);
@@ -93,8 +92,14 @@ public sealed class FollowTheSequenceMG(string gameName, string gameDescription)
             button.ResetObject();
     }
 
+    // The lesson finds its buttons through the first case's first task, so no other board, and no replay, may start it.
     private void OfferLesson()
     {
-        // SEAM(TutorialManager): if this is the live baseMiniGame of area 1's task 1 (no replay) and CanStartTutorial(FirstMiniGame): IsTutorialPlayed = true; StartTutorial(FirstMiniGame);
+        MetaAreaManager story = MetaAreaManager.Instance;
+        bool isFirstTask = story.GetMetaPlayerData().currentAreaId == 1 && story.CurrentArea.GetTask(1) is MiniGameTask task && task.baseMiniGame == this;
+        if (!isFirstTask || !TutorialManager.Instance.CanStartTutorial(TutorialType.FirstMiniGame))
+            return;
+        IsTutorialPlayed = true;
+        TutorialManager.Instance.StartTutorial(TutorialType.FirstMiniGame);
     }
 }
