@@ -76,6 +76,24 @@ public static partial class Solving
             case NumberLockMG numberLock:
                 DialNumber(game, numberLock);
                 break;
+            case MatchTheFollowingMG pairs:
+                MatchPairs(game, pairs);
+                break;
+            case PaintingMG painting:
+                Paint(game, painting);
+                break;
+            case MailBoxMiniGame envelope:
+                OpenFlaps(game, envelope);
+                break;
+            case ObjectInvestigationMG investigation:
+                Investigate(game, investigation);
+                break;
+            case RotatingLockMG rings:
+                TurnRings(game, rings);
+                break;
+            case WaterPondMG pond:
+                DragPond(game, pond);
+                break;
             case FollowTheSequenceMG sequence:
                 PressInOrder(game, sequence);
                 break;

@@ -18,6 +18,15 @@ public static class MiniGameCatalogue
 
         // The Glasshouse Will.
         ["safe-gears"] = SafeGears.Build,
+        ["props-and-owners"] = PropsAndOwners.Build,
+        ["faded-poster"] = FadedPoster.Build,
+        ["sealed-envelope"] = SealedEnvelope.Build,
+        ["cabinet-prints"] = Investigations.CabinetPrints,
+
+        // The Glasshouse Will.
+        ["lily-pond"] = LilyPond.Build,
+        ["broken-padlock"] = Investigations.BrokenPadlock,
+        ["cabinet-rings"] = CabinetRings.Build,
     };
 
     public static IEnumerable<string> Ids => Puzzles.Keys;
