@@ -77,6 +77,13 @@ public abstract class BaseInvestigationTool : HandTool
             CrossFade(DoImageOutAnimationCo(spriteRenderer, FadeSeconds, PutAway), DoImageInAnimationCo(Icon.toolInKit, FadeSeconds, onComplete));
     }
 
+    // It may be put back while the pointer still holds it.
+    public override void OnDrag(PointerEvent e)
+    {
+        if (IsOut)
+            base.OnDrag(e);
+    }
+
     public override void OnPointerUp(PointerEvent e) => CheckForUse();
 
     public void OnToolCanNotUse() => Icon.Refuse();

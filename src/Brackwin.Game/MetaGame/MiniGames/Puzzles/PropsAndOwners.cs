@@ -53,7 +53,7 @@ internal static class PropsAndOwners
 
     private static MatchObject Owner(Pair pair)
     {
-        Node glow = Glow(520).Faded(1).Hidden().Node;
+        Node glow = Glow(560).Faded(1).Hidden().With(new Image("particles/ring") { Color = Palette.Cream }.Sized(336)).Node;
         Node returned = new Node("Returned").Hidden().With(Kit.Icon(pair.PropPicture, 132).At(88, -88), Kit.Icon("kit/tick", 72).At(-96, -96));
         (ConnectionLineAnimation lit, ConnectionLineAnimation wrong) = (Lights(Palette.Gold), Lights(Color.Parse("#FF4030")));
         return new MatchObject(pair.Id, glow, returned, new MatchConnectionLine(lit, wrong))
@@ -70,7 +70,7 @@ internal static class PropsAndOwners
         Image prop = Kit.Icon(pair.PropPicture, pair.IsLoose ? 200 : 156), tint = Art("props-and-owners/card-tint").Hidden();
         BaseMatchObject thing = pair.IsLoose
             ? new SimpleMatchObject(pair.Id).With(prop)
-            : new PaperMatchObject(pair.Id, tint).With(Art("props-and-owners/card"), prop, tint);
+            : new PaperMatchObject(pair.Id, tint).With(Art("props-and-owners/card"), tint, prop);
         return thing.Named(pair.Prop).Sized(180, 260).At(pair.Column, pair.Id % 2 == 0 ? -232 : -204).Turned(pair.Id % 2 == 0 ? -3 : 3);
     }
 

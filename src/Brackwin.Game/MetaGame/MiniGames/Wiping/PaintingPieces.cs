@@ -46,7 +46,10 @@ public sealed class PaintBottle : Component, IPointerClick
     public PaintBottle(int id, Image pot, Image brush)
     {
         (this.id, brushSpriteRenderer) = (id, brush);
-        Node.Sized(216, 300).Blocking().With(brush.Zoomed(0.72f).Turned(-12).At(34, 150), pot.At(0, -36), _tick);
+
+        // It takes the pointer before the brush in hand does, whose long handle often hangs over the pots.
+        Node target = new Node("Target").Stretched().Ordered(SortingLayers.MiniGame, 25).Blocking();
+        Node.Sized(216, 280).With(brush.Zoomed(0.72f).Turned(-12).At(34, 150), pot.At(0, -36), _tick, target);
     }
 
     public int id { get; }
