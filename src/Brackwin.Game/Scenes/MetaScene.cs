@@ -66,6 +66,12 @@ internal static class MetaScene
         new MiniGameInfoView(),
 
         // Live events.
+        new MrsPennicksEventAnnouncementView(),
+        new MrsPennicksEventView(),
+        new MrsPennicksEventInfoView(),
+        new MrsPennicksEventEndedView(),
+        new TreasureHuntView(),
+        new BalloonRiseEventView(),
 
         // Mystery caps.
         new MysteryCapsView(),
@@ -119,6 +125,10 @@ internal static class MetaScene
         new DailyDealManager(),
         new FlashDealsManager(),
         new MysteryCapsManager(),
+        // Live features.
+        new MrsPennicksEventManager(),
+        new TreasureHuntManager(),
+        new BalloonRiseEventManager(),
 
         // Shows the home screen.
         new GameManager(),

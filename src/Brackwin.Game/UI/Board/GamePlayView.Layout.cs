@@ -23,6 +23,7 @@ public sealed partial class GamePlayView
             backToMetaButton = Kit.Tile("icons/map", OnBackToMapClick, "To the case", face: "kit/tile-brass").Named("BackToMap").Node
                 .With(backToMetaNotification = Badge.Alert().At(Anchor.TopRight, -12, -12).Node),
             orderManiaButton = new OrderManiaButton(),
+            mrsPennicksEventButton = new MrsPennicksEventButton(takesTreats: true),
             rewardStackView = new RewardStackView(),
             orderViewHandler = new OrderViewHandler(),
         ])
@@ -59,6 +60,8 @@ public sealed partial class GamePlayView
     }
 
     public OrderManiaButton orderManiaButton { get; }
+
+    public MrsPennicksEventButton mrsPennicksEventButton { get; }
 
     public RewardStackView rewardStackView { get; }
 

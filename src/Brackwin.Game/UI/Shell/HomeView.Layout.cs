@@ -16,7 +16,11 @@ public sealed partial class HomeView
 
         Node.Order = DrawOrders.Screen;
         Node.With(
-            leftEntries = SideColumn(Anchor.TopLeft, Gap).With(mysteryCapsButton = new MysteryCapsButton()),
+            leftEntries = SideColumn(Anchor.TopLeft, Gap).With(
+                new MrsPennicksEventButton(),
+                new TreasureHuntButton(),
+                mysteryCapsButton = new MysteryCapsButton(),
+                new BalloonRiseEventButton()),
             rightEntries = SideColumn(Anchor.TopRight, -Gap).With(
                 Kit.Tile("icons/settings", OnSettingButtonClick, size: 120).Named("Settings"),
                 new DetectiveOfferPackHomeButtonUI(),

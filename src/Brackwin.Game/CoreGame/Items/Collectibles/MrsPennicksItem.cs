@@ -7,12 +7,14 @@ public sealed class MrsPennicksItem : CollectibleItem
 
     private static readonly ItemId ItemToSpawnOnEventEnd = new(61, 1);
 
+    private bool _isPaying;
+
     public override ItemType ItemType => ItemType.MrsPennicksItem;
 
     public override void Init(BaseItemDataSO baseItemDataSO)
     {
         base.Init(baseItemDataSO);
-        // SEAM(MrsPennicksEventManager): MrsPennicksEventManager.Instance.OnCupcakeSpawned();
+        MrsPennicksEventManager.Instance.OnCupcakeSpawned();
     }
 
     public override void LoadData(string itemPlayerData, BaseItemDataSO baseItemDataSO)
@@ -25,25 +27,35 @@ public sealed class MrsPennicksItem : CollectibleItem
 
     public void CheckForEventEnded()
     {
-        if (IsPooled)
+        if (IsPooled || _isPaying)
             return;
         if (IsHeld)
         {
             RunForLife(Routine.Delayed(Wait.Until(() => !IsHeld), CheckForEventEnded));
             return;
         }
-        // SEAM(MrsPennicksEventManager): if (MrsPennicksEventManager.Instance is { IsEventInProgress: true, NewCupcakeSpawned: true }) return;
-        Convert();
+        if (MrsPennicksEventManager.Instance is not { IsEventInProgress: true, NewCupcakeSpawned: true })
+            Convert();
     }
 
     protected override void Pay()
     {
         GamePlayView.Current.ScrollToZero();
-        // SEAM(MrsPennicksEventManager): MrsPennicksEventManager.Instance.AddCupcakes(Definition.collectableReward.quantity);
+
+        // The save tells every cupcake to look at the clock, and this one must not turn into something else while it is being collected.
+        _isPaying = true;
+        MrsPennicksEventManager.Instance.AddCupcakes(Definition.collectableReward.quantity);
+        _isPaying = false;
         Definition.collectableReward.PlayAnimation(Node);
     }
 
-    // SEAM(MrsPennicksEventManager): protected override void OnCreated() => MrsPennicksEventManager.onDataUpdate += CheckForEventEnded; and -= in OnDestroyed, before its base call
+    protected override void OnCreated() => MrsPennicksEventManager.onDataUpdate += CheckForEventEnded;
+
+    protected override void OnDestroyed()
+    {
+        MrsPennicksEventManager.onDataUpdate -= CheckForEventEnded;
+        base.OnDestroyed();
+    }
 
     private void Convert()
     {

@@ -1,0 +1,66 @@
+namespace Brackwin.Game.Systems;
+
+/// <summary>The saved record of one window of a repeating event.</summary>
+public interface IEventRecord
+{
+    DateTime startTime { get; set; }
+
+    DateTime endTime { get; set; }
+}
+
+/// <summary>An event that comes round again and again, with a fresh record for each window.</summary>
+public abstract class RepeatingEventManager<T, TSection, TConfig, TRecord> : LiveFeatureManager<T, TSection, TConfig>
+    where T : LiveFeatureManager<T>
+    where TSection : BaseConfig<TConfig>
+    where TConfig : RepeatingEventConfigData, new()
+    where TRecord : class, IEventRecord, new()
+{
+    private EventSchedule? _schedule;
+
+    public bool HasRecord => PlayerData is not null;
+
+    public bool IsEventEnded => Now > PlayerData?.endTime;
+
+    protected TRecord? PlayerData { get; private set; }
+
+    protected bool IsInWindow => Now >= PlayerData?.startTime && !IsEventEnded;
+
+    protected abstract TRecord? ReadRecord();
+
+    protected abstract void WriteRecord(TRecord record);
+
+    /// <summary>Sets the countdown and queues the popups that the record's window calls for now.</summary>
+    protected abstract void CheckForActivation(TRecord record);
+
+    protected override bool LoadConfigData()
+    {
+        if (base.LoadConfigData())
+            _schedule = EventSchedule.Read(typeof(TSection).Name, ConfigData.referenceDate, ConfigData.eventSpanInSeconds, ConfigData.gapInSeconds);
+        return _schedule is not null;
+    }
+
+    protected sealed override void LoadData()
+    {
+        PlayerData = ReadRecord();
+        if (PlayerData is null)
+            SetData();
+        else
+            CheckForActivation(PlayerData);
+    }
+
+    /// <summary>Begins the record of the window that is open now, or else of the next.</summary>
+    protected void SetData()
+    {
+        var record = new TRecord();
+        (record.startTime, record.endTime) = _schedule!.CurrentWindow;
+        PlayerData = record;
+        SaveData();
+        CheckForActivation(record);
+    }
+
+    protected void SaveData()
+    {
+        WriteRecord(PlayerData!);
+        RaiseOnDataUpdate();
+    }
+}

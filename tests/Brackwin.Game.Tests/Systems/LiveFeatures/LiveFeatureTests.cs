@@ -1,0 +1,68 @@
+namespace Brackwin.Game.Tests;
+
+public sealed class LiveFeatureTests : IDisposable
+{
+    private readonly GameDriver _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(false, "01-01-2024 00:00:00", 3600, 0)]
+    [InlineData(true, "", 3600, 0)]
+    [InlineData(true, "2024-01-01", 3600, 0)]
+    [InlineData(true, "01-01-2024 00:00:00", 0, 0)]
+    public void AFeatureThatIsOffOrHasNoSchedule_SavesNothing_AndTheNextOneStarts(bool isSystemEnable, string referenceDate, int span, int gap)
+    {
+        _game.WithRemote<MrsPennicksEventConfig>(new { isSystemEnable, referenceDate, eventSpanInSeconds = span, gapInSeconds = gap })
+            .WithLive<MrsPennicksEventManager>()
+            .StartWithHunt(1);
+
+        Assert.False(_game.Preferences.HasKey(PrefsConstants.MrsPennicks_Player_Data));
+        Assert.False(_game.Shows<MrsPennicksEventButton>());
+        Assert.True(_game.Shows<TreasureHuntButton>());
+        Assert.Equal(isSystemEnable, _game.Log.Lines.Any(line => line.Contains("MrsPennicksEventConfig stays off")));
+    }
+
+    [Theory]
+    [InlineData(2, new[] { false, true, false, true })]
+    [InlineData(-1, new[] { true, true })]
+    [InlineData(0, new[] { false, false })]
+    public void APopup_OpensInTheLaunchesThatItsSettingNames(int autoOpenInSessionMultipleOf, bool[] opens)
+    {
+        _game.WithRemote<TreasureHuntConfig>(new { autoOpenInSessionMultipleOf }).StartWithHunt(1);
+        foreach (bool expected in opens)
+        {
+            Assert.Equal(expected, _game.TryWaitUntil(_game.Shows<TreasureHuntView>, 1));
+            _game.Relaunch().PassLoading();
+        }
+    }
+
+    [Fact]
+    public void AWindowThatOpensInPlay_OnlyShowsTheButton_UntilTheNextLaunch()
+    {
+        _game.WithRemote<TreasureHuntConfig>(new { referenceDate = "04-01-2027 08:00:00", eventSpanInSeconds = 3600, gapInSeconds = 7200 })
+            .WithLive<TreasureHuntManager>()
+            .StartAtHome(save => save.SetOrderLevel(Events.Level));
+        Assert.False(_game.Shows<TreasureHuntButton>());
+
+        _game.Skip(TimeSpan.FromHours(1));
+        Assert.False(_game.WaitFor<TreasureHuntButton>().ShowsTimer);
+        Assert.False(_game.Shows<TreasureHuntView>());
+
+        _game.Relaunch().PassLoading().WaitFor<TreasureHuntView>();
+        Assert.Contains(_game.Texts, text => text.StartsWith("59m"));
+    }
+
+    [Fact]
+    public void BalloonRise_StaysOffWhateverItsSectionSays_ButRunsItsCourseWhenSwitchedOn()
+    {
+        const string Key = PrefsConstants.BalloonRiseEvent_Player_Data;
+        _game.WithRemote<BalloonRiseEventConfig>(new { isSystemEnable = true }).WithLive<BalloonRiseEventManager>();
+        _game.StartAtHome(save => save.SetOrderLevel(30)).Wait(2);
+        Assert.False(_game.Preferences.HasKey(Key) || _game.Shows<BalloonRiseEventButton>() || _game.Shows<BalloonRiseEventView>());
+
+        _game.SwitchOnBalloonRise().WaitForText("0/10");
+        _game.Relaunch(TimeSpan.FromHours(30)).PassLoading().SwitchOnBalloonRise().WaitFor<BalloonRiseEventView>();
+        Assert.Equal(2, _game.Saved<BalloonRisePlayerData>(Key).runCount);
+    }
+}
