@@ -9,7 +9,7 @@ public sealed class ContentException(string message) : Exception(message);
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class HasKindsAttribute : Attribute;
 
-/// <summary>On a string that the player reads: loading fails unless the term exists.</summary>
+/// <summary>On a string that the player reads, or a list of them: loading fails unless the term exists.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class TermAttribute : Attribute;
 

@@ -15,8 +15,10 @@ internal sealed class ContentContracts : DefaultContractResolver
         property.PropertyName = member.Name.TrimStart('_');
         if (member.IsDefined(typeof(RequiredMemberAttribute)))
             property.Required = Required.Always;
-        if (member.IsDefined(typeof(TermAttribute)))
+        if (member.IsDefined(typeof(TermAttribute)) && property.PropertyType == typeof(string))
             property.Converter = new Reading((reader, _) => ReadTerm(reader));
+        else if (member.IsDefined(typeof(TermAttribute)))
+            property.ItemConverter = new Reading((reader, _) => ReadTerm(reader));
         return property;
     }
 
