@@ -127,11 +127,13 @@ internal static class MetaScene
         new MysteryCapsManager(),
         // Live features.
         new MrsPennicksEventManager(),
-        new TreasureHuntManager(),
         new BalloonRiseEventManager(),
 
         // Shows the home screen.
         new GameManager(),
+
+        // Its view may open at once, and puts away the home screen.
+        new TreasureHuntManager(),
 
         // These need the day-change flag or the level-up list of GameManager.
         new RateUsPopupManager(),

@@ -13,7 +13,7 @@ public abstract class LiveEntryButton<TManager>(Picture icon, Action onClick) : 
         }
         else
         {
-            Node.Active = false;
+            Hide();
         }
     }
 
@@ -22,7 +22,7 @@ public abstract class LiveEntryButton<TManager>(Picture icon, Action onClick) : 
     {
         ShowTimer(LiveFeatures.TimeLeft(remaining));
         if (remaining <= 1)
-            Node.Active = false;
+            Hide();
     }
 
     protected abstract bool IsOpen(TManager manager);
@@ -47,5 +47,12 @@ public abstract class LiveEntryButton<TManager>(Picture icon, Action onClick) : 
     {
         LiveFeatureManager<TManager>.onDataUpdate -= SetButton;
         base.OnDestroyed();
+    }
+
+    // It may come back while no countdown runs, and must not show an old one then.
+    private void Hide()
+    {
+        ShowTimer(null);
+        Node.Active = false;
     }
 }

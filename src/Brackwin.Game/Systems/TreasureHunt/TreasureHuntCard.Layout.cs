@@ -17,7 +17,7 @@ public sealed partial class TreasureHuntCard
     public TreasureHuntCard(TreasureHuntView view)
     {
         _view = view;
-        Image padlock = Kit.Icon("icons/lock", 96).Named("Lock").At(138, ButtonY + 48);
+        Image padlock = Kit.Icon("icons/lock", 96).Named("Lock").At(147, ButtonY + 72);
         _lockAnim = padlock.Node.Add(new Animator(
             new Clip(LockedAnimation).Scale(padlock, (0, 1)).Angle(padlock, (0, 0)).Event(0, () => padlock.Picture = "icons/lock"),
             new Clip(UnlockAnimation)

@@ -21,10 +21,10 @@ public sealed partial class TreasureHuntView
         _cardPool = new ItemPool<TreasureHuntCard>(() => new TreasureHuntCard(this), CardLocations.Length + 1, regeneratePoolSize: 1);
         _cardPool.InitializeItemPool(chart.Node);
 
-        PopIn(chart);
+        Node.With(Kit.Art("treasure-hunt/cove").Blocking(), chart);
+        UiAnimation = Node.Add(new PopUpAlphaAnimation(chart.Node));
+        PlayInSfx = true;
         Node.With(
-            Kit.Art("treasure-hunt/cove"),
-            chart,
             new Ribbon("Treasure Hunt").At(Anchor.Top, 0, -219),
             new CountdownPill<TreasureHuntManager>(OnTick).At(Anchor.Top, 0, -327),
             Kit.CloseButton(OnCloseButtonClick).At(Anchor.TopRight, -78, -198));

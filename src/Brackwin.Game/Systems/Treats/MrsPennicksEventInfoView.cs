@@ -7,6 +7,7 @@ public sealed class MrsPennicksEventInfoView : BaseView
 
     public MrsPennicksEventInfoView()
     {
+        Node.With(Kit.Dim());
         PopIn(new Column(24,
             new Ribbon("Mrs Pennick's Treats", 864),
             Step("Tap generators. Now and then, a cupcake pops out.", "items/bag-5", "items/cupcake-1"),
@@ -22,7 +23,7 @@ public sealed class MrsPennicksEventInfoView : BaseView
     protected override void OnEnabled() => _tapToContinueButton.Interactable = false;
 
     private static Column Step(string term, Picture from, Picture to) =>
-        Kit.Card(new Row(36, OnDoily(from), Kit.Icon("icons/next", 84), OnDoily(to)), Kit.Body(term, height: 108));
+        Kit.Card(new Row(36, OnDoily(from), Kit.Icon("icons/next", 84).Turned(90), OnDoily(to)), Kit.Body(term, 720, 108));
 
     private static Image OnDoily(Picture picture) => Kit.Icon("treats/doily", 204).With(Kit.Icon(picture, 156));
 }

@@ -5,7 +5,7 @@ public sealed class MrsPennicksEventReward : Component
 {
     private const string CollectAnimation = "Collect";
     private const string CollectedAnimation = "Collected";
-    private const float RewardY = 153;
+    private const float RewardY = 168;
 
     private readonly Reward _reward;
     private readonly Reward _risingCopy;
@@ -17,9 +17,9 @@ public sealed class MrsPennicksEventReward : Component
         Node.With(
             Kit.Art("treats/stand").At(0, 66),
             Kit.Icon("treats/doily", 96).With(Kit.Number(72, 34).Showing(milestone.ToString())),
-            _reward = new Reward(156, hasInfoButton: true).At(0, RewardY),
+            _reward = new Reward(168, xInFrontOfQuantity: true, hasInfoButton: true).At(0, RewardY),
             _claimedGo = Badge.Tick(72).At(48, 111),
-            _risingCopy = new Reward(156).Faded(0));
+            _risingCopy = new Reward(168, xInFrontOfQuantity: true).Faded(0));
         _animator = Node.Add(new Animator(
             new Clip(CollectAnimation)
                 .Y(_risingCopy, (0, RewardY), (0.6f, RewardY + 48))

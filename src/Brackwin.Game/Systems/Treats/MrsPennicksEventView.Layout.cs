@@ -3,8 +3,8 @@ namespace Brackwin.Game.Systems;
 public sealed partial class MrsPennicksEventView
 {
     private const float StretchWidth = 204;
-    private const float RoadHeight = 336;
-    private const float RoadY = -102;
+    private const float RoadHeight = 360;
+    private const float RoadY = -114;
     private const float LeftPadding = 66;
     private const float RightPadding = 114;
 

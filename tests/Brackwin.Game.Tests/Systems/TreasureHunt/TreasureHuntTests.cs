@@ -13,12 +13,14 @@ public sealed class TreasureHuntTests : IDisposable
     public void AFreeAnAdAndAPaidCard_AreTakenInTurn_AndACancelledPaymentChangesNothing()
     {
         _game.StartWithHunt(0).WaitFor<TreasureHuntView>();
+        Assert.False(_game.Shows<HomeView>());
         (int energy, int gems) = (_game.Energy, _game.Gems);
         _game.ClickHuntCard();
         _game.ClickHuntCard();
         _game.WatchAd();
         _game.ClickHuntCard();
         _game.CancelPurchase();
+        _game.Click("OK");
         Assert.Equal((2, gems, "CLLL"), (_game.SavedHunt.currentIndex, _game.Gems, Stack));
 
         _game.ClickHuntCard();
@@ -79,7 +81,8 @@ public sealed class TreasureHuntTests : IDisposable
     [Fact]
     public void UnlockedOnTheBoard_ItOpensThere_AndLeavesTheBoardAsItWas()
     {
-        _game.WithLive<TreasureHuntManager>().StartAtLevel(Events.Level - 1).ServeLevel().ClaimLevel();
+        _game.WithRemote<TreasureHuntConfig>(new { unlockAtOrderManiaLevel = 3 }).WithLive<TreasureHuntManager>();
+        _game.StartAtLevel(2).ServeLevel().ClaimLevel();
         _game.WaitFor<TreasureHuntView>();
         _game.ClickHuntCard();
         _game.Click("Close");

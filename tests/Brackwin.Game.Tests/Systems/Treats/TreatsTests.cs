@@ -67,7 +67,7 @@ public sealed class TreatsTests : IDisposable
 
         _game.WaitForText("REWARDS", 1);
         Assert.Equal((energy + 20, coins + 60, 30), (_game.Energy, _game.Coins, _game.SavedTreats.claimedCupcakes));
-        _game.Click("TapArea");
+        _game.Click("Tap to Continue");
         _game.Click("Let's Collect!");
         _game.WaitFor<GamePlayView>();
         _game.WaitForText("0/30");
@@ -80,7 +80,7 @@ public sealed class TreatsTests : IDisposable
         int gems = _game.Gems;
         _game.UseItem(Middle);
         _game.WaitForText("REWARDS");
-        _game.Click("TapArea");
+        _game.Click("Tap to Continue");
         _game.Click("Close");
         _game.WaitForText("Not a crumb left! You're my best customer, dear.");
 
