@@ -76,7 +76,7 @@ public sealed class BalloonRiseEventManager : LiveFeatureManager<BalloonRiseEven
     protected override bool LoadConfigData()
     {
         if (ConfigData.isSystemEnable)
-            _schedule = EventSchedule.Read(nameof(BalloonRiseEventManager), ConfigData.referenceDate, ConfigData.eventSpanInSeconds, ConfigData.gapInSeconds);
+            _schedule = EventSchedule.Read("Balloon rise", ConfigData.referenceDate, ConfigData.eventSpanInSeconds, ConfigData.gapInSeconds);
         return _schedule is not null;
     }
 

@@ -5,7 +5,8 @@ public sealed class TreasureHuntTests : IDisposable
     private readonly GameDriver _game = new();
 
     /// <summary>A letter for each place: taken, current, locked, or the closing card.</summary>
-    private string Stack => string.Concat(_game.WaitFor<TreasureHuntView>().Cards.Select(tile => tile is TreasureHuntCard card ? $"{card.State}"[0] : '.'));
+    private string Stack =>
+        string.Concat(_game.WaitFor<TreasureHuntView>().Cards.Select(tile => tile is TreasureHuntCard card ? $"{card.State}"[0] : '.'));
 
     public void Dispose() => _game.Dispose();
 

@@ -20,7 +20,7 @@ public sealed class TreatsTests : IDisposable
         var road = new MrsPennicksEventDataSO
         {
             eventItemId = default, convertInItemId = default, dialogues = [],
-            rewardsData = [.. ((int[])[10, 30, 60]).Select(count => new MilestoneRewardData { milestone = count, reward = new CurrencyRewardData() })],
+            rewardsData = [.. ((int[])[10, 30, 60]).Select(at => new MilestoneRewardData { milestone = at, reward = new CurrencyRewardData() })],
         };
         Assert.Equal(fill, road.GetFill(cupcakes), 0.0001f);
         Assert.Equal((progress, size), road.GetProgress(cupcakes));
