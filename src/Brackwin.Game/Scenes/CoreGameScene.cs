@@ -9,7 +9,7 @@ internal static class CoreGameScene
         var grid = new Node("GridBoard").Ordered(SortingLayers.Board);
 
         // The loader does not wait for the views: their staged start fits the camera to a board that must exist by then.
-        return new Node().With(grid, views, new ManagerLoader(null, Managers(grid)));
+        return new Node().With(new Node("Tutorials").With(BoardLessons.All()), grid, views, new ManagerLoader(null, Managers(grid)));
     }
 
     private static BaseView[] Views() =>
@@ -32,7 +32,7 @@ internal static class CoreGameScene
     private static IManagerLoader[] Managers(Node grid) =>
     [
         new GamePlayManager(),
-        new TutorialChecker(new TutorialTriggers()),
+        new TutorialChecker(BoardLessons.Triggers()),
 
         // What items use while they load: orders, effects, the booster, pools and registries.
         new OrderManager(),
@@ -65,6 +65,7 @@ internal static class CoreGameScene
 
         // Help and hints, which read all of the above.
         new ItemMergeHintManager(),
+        new NudgeHandler(),
         new UserStuckSolutionManager(),
     ];
 }

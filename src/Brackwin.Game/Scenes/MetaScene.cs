@@ -141,6 +141,7 @@ internal static class MetaScene
 
         // Last, since it opens the popup queue and may resume a tutorial on any screen.
         new TutorialElementHandler(),
-        new TutorialManager(),
+        new TutorialMaskHandler(),
+        new TutorialManager(HomeLessons.All()),
     ];
 }

@@ -92,7 +92,6 @@ public sealed class GameManager : Manager<GameManager>
         Raise(_actionsOnMetaGameStart);
         CameraRefHolder.Instance.metaCamera.Node.Active = true;
         MainUIManager.Instance.ShowAllMainScreenButton();
-        AutoPopupHandler.Instance.SetCanShowAutoOpenPopup(true); // SEAM(TutorialManager): this call moves to the end of its start-up
     }
 
     protected override void SelfInitialize()

@@ -21,7 +21,7 @@ public sealed class UserStuckSolutionManager : Manager<UserStuckSolutionManager>
         if (!hasHelped)
             return;
         GamePlayView.Current.rewardStackView.SetView();
-        // SEAM(NudgeHandler): After(1, () => NudgeHandler.Instance.ForceTapOn(GamePlayView.Current.rewardStackView.Node));
+        After(1, () => NudgeHandler.Instance.ForceTapOn(GamePlayView.Current.rewardStackView.Node));
     }
 
     private static bool IsOutOfReach(OrderItem line) =>

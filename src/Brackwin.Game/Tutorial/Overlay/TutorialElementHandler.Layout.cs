@@ -37,7 +37,11 @@ public sealed partial class TutorialElementHandler
         Node.OnLayer(Layers.UI).With(
             tutorialBackGroundImage,
             new Canvas(GameScenes.BoardCamera).With(_highlighterDatas.Values).With(tutorialChatView = new TutorialChatView()),
+            tutorialItemMovementHandler = new TutorialItemMovementHandler(),
             tutorialHandAnimation = new TutorialHandAnimation().Hidden());
+        tutorialItemMovementHandler.OnTap += OnHighlighterClicked;
+        tutorialItemMovementHandler.OnDragEnded += OnHighlighterEndDrag;
+        tutorialItemMovementHandler.OnMouseUp += OnHighlighterPointerUp;
     }
 
     public Solid tutorialBackGroundImage { get; }
@@ -45,4 +49,6 @@ public sealed partial class TutorialElementHandler
     public TutorialHandAnimation tutorialHandAnimation { get; }
 
     public TutorialChatView tutorialChatView { get; }
+
+    public TutorialItemMovementHandler tutorialItemMovementHandler { get; }
 }

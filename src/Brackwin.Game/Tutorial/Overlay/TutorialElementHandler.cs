@@ -42,6 +42,7 @@ public sealed partial class TutorialElementHandler : Manager<TutorialElementHand
         tutorialChatView.HideView();
         SetActivateBackGround(false, 0);
         SetActiveTapHand(false, null);
+        tutorialItemMovementHandler.Hidden();
         foreach (Highlighter highlighter in _highlighterDatas.Values)
             highlighter.Hidden();
     }

@@ -128,9 +128,13 @@ public sealed class Tutorial(TutorialType type) : Component
 
     private void ResponseToCompleteStep()
     {
-        // A step outlives a forced end, and may report long after it.
+        // A step outlives a forced end, and may even have dimmed the screen after it.
         if (State != TutorialState.Running)
+        {
+            if (!TutorialManager.Instance.IsTutorialActive)
+                Overlay.SetActivateBackGround(false, 0);
             return;
+        }
         if (++_lastRunningStep < _tutorialSteps.Count)
         {
             StartNextStep();

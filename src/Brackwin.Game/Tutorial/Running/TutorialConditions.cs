@@ -34,6 +34,12 @@ public sealed class PreCompleteTutorialCondition(params TutorialType[] preComple
     public override bool IsTutorialConditionPassed() => preCompleteTutorials.All(TutorialManager.Instance.IsTutorialCompleted);
 }
 
+/// <summary>For a lesson that makes sense only while something holds, such as a full board.</summary>
+public sealed class CircumstanceCondition(Func<bool> isMet) : BaseTutorialCondition
+{
+    public override bool IsTutorialConditionPassed() => isMet();
+}
+
 /// <summary>Passes while some bubble on the board has time left.</summary>
 public sealed class TapOnBubbleTutorialConditions : BaseTutorialCondition
 {

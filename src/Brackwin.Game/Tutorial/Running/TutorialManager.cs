@@ -83,9 +83,16 @@ public sealed class TutorialManager : Manager<TutorialManager>
 
     public void RemoveTutorialFromList(Tutorial tutorial)
     {
-        // Nothing else would ever let the saves through again.
-        if (_tutorials.Remove(tutorial.TutorialType) && tutorial.State == TutorialState.Running)
-            tutorial.StopDataSaving(false);
+        if (!_tutorials.Remove(tutorial.TutorialType) || tutorial.State != TutorialState.Running)
+            return;
+
+        // With its steps gone, nothing else would ever let the saves or the pointer through again.
+        tutorial.StopDataSaving(false);
+        IsTutorialActive = false;
+        if (!Node.ActiveInHierarchy)
+            return;
+        TutorialElementHandler.Instance.ResetTutorialView();
+        MainUIManager.Instance.HideView<Blocker>();
     }
 
     public TutorialPlayerData? GetTutorialPlayerData(TutorialType type) => _tutorialPlayerDataDict.GetValueOrDefault(type);

@@ -3,6 +3,12 @@ namespace Brackwin.Game.Tutorials;
 /// <summary>Waits a moment, sets the overlay up, and waits for the player or the game. What it lifts, frames and says is hung on its events.</summary>
 public abstract class BaseTutorialStep : Component
 {
+    /// <summary>The frames that the board needs to settle after a move.</summary>
+    protected const int SettleFrames = 3;
+
+    /// <summary>The squared distance under which two positions are one.</summary>
+    protected const float SamePlace = 1e-10f;
+
     private const float BackgroundAlpha = 0.5f;
 
     private Action? _responseToCompleteStep;
@@ -58,6 +64,12 @@ public abstract class BaseTutorialStep : Component
     protected virtual void CleanUp() => Overlay.SetActiveTapHand(false, null);
 
     protected void RaiseOnStartStep() => OnStartStep?.Invoke();
+
+    protected void EndOnceSettled(Func<bool> isDone) => StartRoutine(RoutineRunner.WaitNull(SettleFrames, () =>
+    {
+        if (isDone())
+            EndStep();
+    }));
 
     /// <summary>Ends the step without moving the tutorial on.</summary>
     protected void Dismantle()

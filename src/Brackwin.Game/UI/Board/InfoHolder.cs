@@ -33,10 +33,13 @@ public sealed class InfoHolder : Component
         }
     }
 
+    /// <summary>The view of that class, whether or not it is shown.</summary>
+    public T? FindView<T>() where T : BaseView => (T?)Array.Find(_infoViews, static view => view.GetType() == typeof(T));
+
     /// <summary>Shows the view of that class in place of whatever is shown. Without such a view, nothing changes.</summary>
     public T? GetView<T>() where T : BaseView
     {
-        if (Array.Find(_infoViews, static view => view.GetType() == typeof(T)) is not T found)
+        if (FindView<T>() is not { } found)
             return null;
         ResetAllExcept(found);
         found.ShowView();

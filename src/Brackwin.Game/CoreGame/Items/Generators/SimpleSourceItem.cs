@@ -107,7 +107,14 @@ public sealed partial class SimpleSourceItem : BaseItem<SimpleSourceDataSO, Simp
 
     private void HintAtAnotherSource()
     {
-        // SEAM(NudgeHandler): BaseItem? other = NudgeHandConfigData.enableAnotherSourceNudge ? BoardItemHandler.Instance.GetItems(ItemId.categoryId).Where(item => item is SimpleSourceItem { CanSpawn: true }).MaxBy(item => item.ItemId.level) : null;
-        // SEAM(NudgeHandler): if (other is not null) NudgeHandler.InstanceOrNull?.ForceTapOn(other.Node); else NudgeHandler.InstanceOrNull?.TryToShowTapPlusDragNudge(this);
+        if (NudgeHandler.InstanceOrNull is not { } hints)
+            return;
+        BaseItem? other = BoardItemHandler.Instance.GetItems(ItemId.categoryId)
+            .Where(item => item is SimpleSourceItem { CanSpawn: true })
+            .MaxBy(item => item.ItemId.level);
+        if (hints.ConfigData.enableAnotherSourceNudge && other is not null)
+            hints.ForceTapOn(other.Node);
+        else
+            hints.TryToShowTapPlusDragNudge(this);
     }
 }
