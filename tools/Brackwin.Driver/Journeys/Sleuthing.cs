@@ -49,6 +49,20 @@ public static class Sleuthing
             return game;
         }
 
+        /// <summary>Clicks through a case's opening and its title card, until its first task shows.</summary>
+        public GameDriver WatchOpening()
+        {
+            string[] waysOn = ["Skip", "Next", "Tap to Continue"];
+            Node? button = null;
+            while (true)
+            {
+                game.WaitUntil(() => game.Shows<TaskButton>() || (button = waysOn.SelectMany(game.FindAll).FirstOrDefault(GameDriver.CanReach)) is not null);
+                if (game.Shows<TaskButton>())
+                    return game;
+                game.ClickAt(GameDriver.CenterOf(button!));
+            }
+        }
+
         /// <summary>Clicks the current task's button and waits until the coins have flown and the task has begun.</summary>
         public GameDriver BeginTask()
         {

@@ -85,10 +85,33 @@ public sealed partial class TutorialButtonFinder(ItemId itemId = default) : Tuto
 
     public void SetFirstMiniGameButton(int index)
     {
-        // SEAM(MiniGameTask.baseMiniGame): if (MetaAreaManager.Instance.CurrentArea.GetTask(1) is MiniGameTask { baseMiniGame: FollowTheSequenceMG game }) Assign(game.GetSequenceObject(index), game.GetSequenceObject(index).OnButtonClick);
+        if (MetaAreaManager.Instance.CurrentArea.GetTask(1) is not MiniGameTask { baseMiniGame: FollowTheSequenceMG puzzle })
+            return;
+        BaseSequenceObject button = puzzle.GetSequenceObject(index);
+        Assign(button, button.OnButtonClick);
     }
 
-    // SEAM(CaseFileView): SetCaseFile(int index), SetCaseFileClue(string text)
+    public void SetCaseFile(int index)
+    {
+        if (ScrollToCase(index)?.GetCaseFile(index) is { } card)
+            Assign(card, card.OnCaseFileClicked);
+    }
+
+    /// <param name="text">The indexes of the case and of the clue, as in "0$2".</param>
+    public void SetCaseFileClue(string text)
+    {
+        int[] indexes = [.. text.Split('$').Select(int.Parse)];
+        if (ScrollToCase(indexes[0])?.GetClueSlot(indexes[0], indexes[1]) is { } clue)
+            Assign(clue, clue.OnClueTipButtonClick);
+    }
 
     // SEAM(MysteryCapsButton): SetMysteryCapButton(), SetMysteryCapPlayButton(), SetMysteryCap(int capNumber), each one call of Assign or AssignButton
+
+    private static CaseFileView? ScrollToCase(int index)
+    {
+        if (Views.GetView<CaseFileView>() is not { IsActive: true } file)
+            return null;
+        file.ScrollTo(index);
+        return file;
+    }
 }

@@ -41,6 +41,7 @@ public static class HomeLessons
             .AfterPopups()
             .Tap(find => find.SetPlayButton(), "Fame pays no bills, so <b>back to work</b>."),
 
-        // SEAM(CaseFileView): the lesson CaseFileIntro
+        new Lesson(CaseFileIntro).UpToLevel(5)
+            .Pause(0.8f).Tap(find => find.SetCaseFileClue("0$0"), "Every clue goes in the file, so <b>tap</b> one to refresh your memory."),
     ];
 }

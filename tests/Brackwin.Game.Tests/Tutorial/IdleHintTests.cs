@@ -1,0 +1,73 @@
+namespace Brackwin.Game.Tests;
+
+public sealed class IdleHintTests : IDisposable
+{
+    private readonly GameDriver _game = new GameDriver().WithRemote<NudgeHandConfig>(new { });
+
+    private static Node? DragEnd => TutorialElementHandler.Instance.tutorialHandAnimation.endPosition;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheHandPointsAtTheMostPressingMove()
+    {
+        StartAt(3);
+        Assert.Equal(_game.ItemAt((4, 4))!.Node, NextHint());
+
+        _game.EmptyGenerator((4, 2));
+        Assert.Equal(GamePlayView.Current.InfoHolder.FindView<InfoView>()!.SkipTimeButton, NextHint());
+
+        new ItemRewardData(new ItemId(30, 1), 1).GiveReward();
+        Assert.Equal(GamePlayView.Current.rewardStackView.myButton.Node, NextHint());
+
+        Node energy = _game.Put((0, 0), "32$2").Node;
+        _game.FillBoard();
+        NextHint();
+        Assert.Equal(GamePlayView.Current.storageButton.Node, DragEnd);
+
+        _game.Grant(CurrencyConstant.Energy, -_game.Energy);
+        Assert.Equal(energy, NextHint());
+    }
+
+    [Fact]
+    public void ThereIsNoHintOverAPopup_AndNoNinthInARun()
+    {
+        StartAt(3).Click("Storage");
+        _game.Wait(5);
+        Assert.Null(_game.HandTarget);
+        _game.ClosePopups();
+
+        for (int hint = 1; hint <= 7; hint++)
+            Assert.NotNull(NextHint());
+        _game.GoHome().GoToBoard().WaitForHand();
+
+        Assert.Null(NextHint());
+    }
+
+    [Fact]
+    public void FromLevelSeventeen_OnlyAGeneratorThatRunsDryStillGetsAHand()
+    {
+        StartAt(17);
+        Assert.Null(NextHint());
+
+        Node booster = _game.Put((0, 0), "41$1").Node;
+        _game.EmptyGenerator((4, 2));
+        Assert.Equal((booster, _game.ItemAt((4, 2))!.Node), (_game.HandTarget, DragEnd));
+
+        Node other = _game.Put((0, 6), "10$5").Node;
+        _game.UseItem((4, 2));
+        Assert.Equal(other, _game.HandTarget);
+    }
+
+    private GameDriver StartAt(int level) => _game.StartAtLevel(level, save => save.SetRewardStack()).SetBoard((4, 2, "10$4"), (4, 4, "11$4"));
+
+    /// <summary>Touches the edge of the screen, which hides any hint, and sits idle.</summary>
+    private Node? NextHint()
+    {
+        _game.ClickAt(new Vector2(2, 900));
+        _game.Wait(1.8f);
+        Assert.Null(_game.HandTarget);
+        _game.Wait(0.4f);
+        return _game.HandTarget;
+    }
+}
