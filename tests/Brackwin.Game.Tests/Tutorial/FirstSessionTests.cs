@@ -20,11 +20,12 @@ public sealed class FirstSessionTests : IDisposable
 
         foreach (TutorialType next in (TutorialType[])[GoToCore, FTUE, MergeCasePaper, TapOnMetaTaskButton_2])
             _game.WaitForTutorial(next).FollowTutorial();
-        _game.CollectTaskRewards().FollowTutorial();
+        _game.CollectTaskRewards().WaitForTutorial(XpRewardCollect).FollowTutorial();
         _game.WaitForTutorial(TapOnBrackwinBag).FollowTutorial();
 
         Assert.Equal((3, 2, 2), (_game.Story.areaData!.currentTask, _game.Coins, GameplayDataHandler.Instance.GetFtueOrderLevel()));
         Assert.Contains("GoToMapButtonClick_Ended", Reports);
+        Assert.Contains("GoToCore_3_Ended", Reports);
         Assert.Equal(Reports.Distinct(), Reports);
 
         // From here on the player is only given tips.

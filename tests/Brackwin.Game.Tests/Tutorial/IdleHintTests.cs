@@ -47,7 +47,7 @@ public sealed class IdleHintTests : IDisposable
     [Fact]
     public void FromLevelSeventeen_OnlyAGeneratorThatRunsDryStillGetsAHand()
     {
-        StartAt(17);
+        _game.StartAtLevel(17).SetBoard((4, 2, "10$4"));
         Assert.Null(NextHint());
 
         Node booster = _game.Put((0, 0), "41$1").Node;

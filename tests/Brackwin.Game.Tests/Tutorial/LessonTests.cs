@@ -178,6 +178,14 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void AfterTheSecondTask_ThePlayerIsSentBackToWorkEvenWithoutAPresent()
+    {
+        _game.StartAtTask(1, 2, save => save.CompleteTutorials(except: GoToCore_2)).BeginTask().CollectTaskRewards();
+        Follow(GoToCore_2);
+        _game.WaitFor<GamePlayView>();
+    }
+
+    [Fact]
     public void ATipHoldsNothingBack_AndGoesWhenItIsIgnored()
     {
         StartAt(2, MergeBino, TapOnCoco).SetBoard((3, 2, "1$3"), (3, 3, "1$3"), (0, 0, "2$1")).WaitForHand();

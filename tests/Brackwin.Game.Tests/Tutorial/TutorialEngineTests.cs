@@ -65,7 +65,7 @@ public sealed class TutorialEngineTests : IDisposable
         _game.Wait(0.5f);
 
         Assert.Equal((true, false), (Manager.IsTutorialCompleted(Spare), IsSavingStopped));
-        _game.GoToBoard();
+        _game.Click("Case");
     }
 
     [Fact]
