@@ -61,6 +61,22 @@ public sealed class PuzzleRulesTests : IDisposable
     }
 
     [Fact]
+    public void AHint_HoldsItsButtonWhileAGhostStandsInForThePiece()
+    {
+        IReadOnlyList<DragObject> parts = Open<ClockRepairMG>("stopped-clock").dragAndDropGears;
+        Vector2[] places = [.. parts.Select(part => part.Node.Position)];
+        _game.Click("Hint");
+        _game.Wait(1.8f);
+        DragObject hinted = Assert.Single(parts, part => part.GetSpritesRenderer().Color.A == 0);
+        Assert.True(Vector2.Distance(_game.WaitFor<HintObject>().Node.Position, hinted.GetCorrectPosition()) < 0.05f);
+        Assert.False(HintButton.Interactable);
+
+        _game.WaitUntil(() => HintButton.Interactable);
+        Assert.Equal(1, hinted.GetSpritesRenderer().Color.A);
+        Assert.Equal(places, parts.Select(part => part.Node.Position));
+    }
+
+    [Fact]
     public void AHintWithNoPieceLeft_FreesItsButton()
     {
         var safe = Open<DragAndDropGearMG>("safe-gears");
