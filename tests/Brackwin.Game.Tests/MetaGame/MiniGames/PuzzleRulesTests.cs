@@ -66,7 +66,7 @@ public sealed class PuzzleRulesTests : IDisposable
         IReadOnlyList<DragObject> parts = Open<ClockRepairMG>("stopped-clock").dragAndDropGears;
         Vector2[] places = [.. parts.Select(part => part.Node.Position)];
         _game.Click("Hint");
-        _game.Wait(1.8f);
+        _game.Wait(1.6f);
         DragObject hinted = Assert.Single(parts, part => part.GetSpritesRenderer().Color.A == 0);
         Assert.True(Vector2.Distance(_game.WaitFor<HintObject>().Node.Position, hinted.GetCorrectPosition()) < 0.05f);
         Assert.False(HintButton.Interactable);

@@ -17,7 +17,8 @@ public sealed class DragAndDropObjectMG(string gameName, string gameDescription,
     protected override void PlayHint(DragObject piece)
     {
         StartRoutine(OutlineIn());
-        Hint.PlayHintAnimation(piece, piece.GetSprite(), OutlineIn(), OutlineOut(), OnHintPlayed, piece.GetCorrectPosition(), piece.GetHandTempPosition());
+        Hint.PlayHintAnimation(
+            piece, piece.GetSprite(), OutlineIn(), OutlineOut(), OnHintPlayed, piece.GetCorrectPosition(), piece.GetHandTempPosition());
     }
 
     protected override void OnPointerDownOnObject()
@@ -76,6 +77,6 @@ public sealed class ElectricBoardMG(string gameName, string gameDescription, Nod
         base.CheckForCompleteGame(id);
     }
 
-    protected override void PlayHint(DragObject piece) =>
-        Hint.PlayHintAnimation(piece, piece.GetSprite(), null, null, OnHintPlayed, piece.HandTransformEndPosition.Position, piece.GetHandTempPosition());
+    protected override void PlayHint(DragObject piece) => Hint.PlayHintAnimation(
+        piece, piece.GetSprite(), null, null, OnHintPlayed, piece.HandTransformEndPosition.Position, piece.GetHandTempPosition());
 }

@@ -49,7 +49,8 @@ public abstract class BaseNumberLockMG(string gameName, string gameDescription) 
     }
 }
 
-public sealed class NumberLockMG(string gameName, string gameDescription, Animator? hintIndicateAnimator) : BaseNumberLockMG(gameName, gameDescription)
+public sealed class NumberLockMG(string gameName, string gameDescription, Animator? hintIndicateAnimator)
+    : BaseNumberLockMG(gameName, gameDescription)
 {
     public const string HintClip = "NumberLockHintAnimation";
     public const float HintSeconds = 3;

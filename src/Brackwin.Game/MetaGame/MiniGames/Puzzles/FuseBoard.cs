@@ -32,15 +32,18 @@ internal sealed class FuseBoard
         lever.Node.Scale = KnifeThrow.Open;
 
         // The two switches on the heavy circuits flash over when thrown too soon.
-        BaseSequenceObject button = pips <= 2 ? new SequenceObject(pips, current.With(lamp)) : new DoubleSequenceObject(pips, current, lamp, flash);
-        return button.Named($"Switch {pips}").Sized(204, 780).Spot(ColumnOf(pips), 960).With(current, lamp.Parent is null ? lamp : null, lever, flash);
+        BaseSequenceObject button = pips <= 2
+            ? new SequenceObject(pips, current).With(current.With(lamp))
+            : new DoubleSequenceObject(pips, current, lamp, flash).With(current, lamp);
+        return button.Named($"Switch {pips}").Sized(204, 780).Spot(ColumnOf(pips), 960).With(lever, flash);
     }
 
     private static Clip Hint(IEnumerable<Node> numbers)
     {
+        const float End = FollowTheSequenceHintAnimation.Seconds;
         var clip = new Clip(FollowTheSequenceHintAnimation.ClipName);
         foreach ((int i, Node number) in numbers.Index())
-            clip.Scale(number, (0.5f * i, 0), (0.5f * i + 0.2f, 1.25f), (0.5f * i + 0.35f, 1), (2.75f, 1), (FollowTheSequenceHintAnimation.Seconds, 0));
+            clip.Scale(number, (0.5f * i, 0), (0.5f * i + 0.2f, 1.25f), (0.5f * i + 0.35f, 1), (End - 0.25f, 1), (End, 0));
         return clip;
     }
 
@@ -53,11 +56,10 @@ internal sealed class FuseBoard
             .. order.Select(pips =>
                 Kit.Icon("kit/seal-brass", 144).Spot(ColumnOf(pips), 668).Scaled(0).With(Kit.Outlined(null, 80, 96).Showing($"{pips}")).Node),
         ];
-        Image hand = HintObject.Hand();
+        Image hand = HintObject.Hand().Turned(50).Spot(ColumnOf(1) + 18, 1140).Hidden();
         hand.Having(new Animator(new Clip("Tap", loops: true).Scale(hand, (0, 1), (0.4f, 0.84f), (0.8f, 1))) { Idle = "Tap" });
         Animator panel = new([.. order.Select(Press), Wrong(), Solved()]), hint = new(Hint(numbers));
-        Node table = BaseMiniGame.Table(
-            _panel.With(_needles).With(switches).With(numbers).With(_arc, _sparks, _light, hand.Turned(50).Spot(ColumnOf(1) + 18, 1140).Hidden()), panel, hint);
+        Node table = BaseMiniGame.Table(_panel.With(_needles).With(switches).With(numbers).With(_arc, _sparks, _light, hand), panel, hint);
 
         return new FollowTheSequenceMG("The Fuse Board", "Throw the switches in order, from <b>one pip</b> up to <b>four</b>.")
         {

@@ -28,7 +28,7 @@ internal static class SignalWires
             {
                 Node place = new Node("Place").Spot(Middle - side * EndReach, RowY(otherRow));
                 Image terminal = Art("signal-wires/nut").Spot(Middle + side * TerminalReach, RowY(row)).Ordered(SortingLayers.MiniGame, 2);
-                var end = new DragObject(ends.Count, Art($"signal-wires/end-{name}"), place) { PlacedSound = SoundType.ConnectRightOption, Margin = 18 };
+                var end = new DragObject(ends.Count, Art($"signal-wires/end-{name}"), place) { PlacedSound = SoundType.ConnectRightOption };
                 end.Spot(Middle + side * EndReach, RowY(row)).Ordered(SortingLayers.MiniGame, 3);
                 end.With(Art("signal-wires/strands").At(-side * 60, 0).Turned(side > 0 ? 180 : 0).Ordered(SortingLayers.MiniGame));
                 box.With(place, new Cable(terminal.Node, end.Node, color).Ordered(SortingLayers.MiniGame, 1), terminal, end);

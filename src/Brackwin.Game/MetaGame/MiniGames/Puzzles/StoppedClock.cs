@@ -19,7 +19,8 @@ internal static class StoppedClock
     public static BaseMiniGame Build()
     {
         Node[] places = [.. Parts.Select(part => new Node("Place").Spot(part.Place))];
-        DragObject[] pieces = [.. Parts.Select((part, id) => new DragObject(id, Art($"stopped-clock/{part.Picture}"), places[id]).Spot(part.TrayX, TrayY))];
+        DragObject[] pieces =
+            [.. Parts.Select((part, id) => new DragObject(id, Art($"stopped-clock/{part.Picture}"), places[id]).Spot(part.TrayX, TrayY))];
         Image hour = Art("stopped-clock/hour-hand").Hinged(25, 126).Spot(290, 270).Turned(90);
         Image minute = Art("stopped-clock/minute-hand").Hinged(25, 176).Spot(290, 270);
         Image glow = Glow(760).Spot(290, 270);
@@ -41,7 +42,8 @@ internal static class StoppedClock
             solved,
             new Clip("In").Y(bench, (0, -1900), (0.55f, 24), (0.75f, 0)).Angle(bench, (0, -24), (0.55f, 2), (0.75f, 0)));
 
-        return new ClockRepairMG("The Stopped Clock", "Drag each <b>part</b> from the tray onto its <b>outline</b>.", BaseMiniGame.Table(bench, animator))
+        return new ClockRepairMG(
+            "The Stopped Clock", "Drag each <b>part</b> from the tray onto its <b>outline</b>.", BaseMiniGame.Table(bench, animator))
         {
             dragAndDropGears = pieces,
             gameInOutAnimation = new RotatingClockMiniGameInOutAnimation(animator, "In", bench),

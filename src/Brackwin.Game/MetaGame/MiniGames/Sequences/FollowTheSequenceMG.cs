@@ -96,7 +96,8 @@ public sealed class FollowTheSequenceMG(string gameName, string gameDescription)
     private void OfferLesson()
     {
         MetaAreaManager story = MetaAreaManager.Instance;
-        bool isFirstTask = story.GetMetaPlayerData().currentAreaId == 1 && story.CurrentArea.GetTask(1) is MiniGameTask task && task.baseMiniGame == this;
+        bool isFirstTask = story.GetMetaPlayerData().currentAreaId == 1
+            && story.CurrentArea.GetTask(1) is MiniGameTask task && task.baseMiniGame == this;
         if (!isFirstTask || !TutorialManager.Instance.CanStartTutorial(TutorialType.FirstMiniGame))
             return;
         IsTutorialPlayed = true;

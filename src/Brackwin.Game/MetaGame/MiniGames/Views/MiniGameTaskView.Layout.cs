@@ -15,5 +15,6 @@ public sealed partial class MiniGameTaskView
             new Particles(Sparkles.Twinkle(new Vector2(780)))),
         _picture = Kit.Icon(null, 600),
         _sparkles = new Particles(Sparkles.Burst) { PlaysOnEnable = false },
-        new Node("ButtonPlace").At(0, -480).With(_button = new Node("Slide").With(Kit.Button("Solve", OnButtonClick_Solve, width: 456, height: 144))));
+        new Node("ButtonPlace").At(0, -480).With(
+            _button = new Node("Slide").With(Kit.Button("Solve", OnButtonClick_Solve, width: 456, height: 144))));
 }
