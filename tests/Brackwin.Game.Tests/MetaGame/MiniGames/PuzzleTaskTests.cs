@@ -25,6 +25,27 @@ public sealed class PuzzleTaskTests : IDisposable
         Assert.False(_game.Shows<BaseMiniGame>() || _game.Shows<MiniGameInfoView>() || _game.Shows<MiniGameTaskView>());
     }
 
+    [Theory]
+    [InlineData(true, TutorialType.FirstMiniGame)]
+    [InlineData(false, TutorialType.None)]
+    public void AWrongSwitch_StartsTheLessonOnlyInTheLiveFirstTask(bool isLive, TutorialType lesson)
+    {
+        _game.StartAtTask(1, 1, save => save.CompleteTutorials(except: TutorialType.FirstMiniGame));
+        if (isLive)
+            _game.ReachSolveButton().Click("Solve");
+        else
+            _game.OpenMiniGame("fuse-board");
+        _game.Click("Switch 4");
+        _game.Wait(0.5f);
+        Assert.Equal(lesson, _game.RunningTutorial);
+
+        // During the lesson a hint plays nothing, and must give its button back at once.
+        MiniGameInfoView header = _game.WaitFor<MiniGameInfoView>();
+        header.SetHintButtonState(false);
+        _game.WaitFor<BaseMiniGame>().PlayHint();
+        Assert.Equal(isLive, header.hintButton.Interactable);
+    }
+
     [Fact]
     public void ADoubleClickOnSolve_StartsOnePuzzle()
     {
