@@ -129,6 +129,11 @@ internal static class MetaScene
         new MrsPennicksEventManager(),
         new BalloonRiseEventManager(),
 
+        // The difficulty comes before the challenge, which resets it if a day has ended since the last launch.
+        new DailyTaskDifficultyManager(),
+        new DailyTaskManager(),
+        new TaskFeedbackManager(),
+
         // Shows the home screen.
         new GameManager(),
 

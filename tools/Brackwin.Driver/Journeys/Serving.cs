@@ -100,6 +100,12 @@ public static class Serving
             game.Click("Claim");
             game.WaitFor<ClocheAddView>();
             game.WaitUntilGone<ClocheAddView>();
+            return game.OpenChest();
+        }
+
+        /// <summary>Taps through the chest that is showing, if one is.</summary>
+        public GameDriver OpenChest()
+        {
             for (int tries = 0; tries < 20 && game.Shows<ChestRewardScreen>(); tries++)
             {
                 game.ClickAt(Screen.Rect.Center);

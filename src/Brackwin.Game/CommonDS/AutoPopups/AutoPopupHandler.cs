@@ -54,6 +54,9 @@ public sealed class AutoPopupHandler : Manager<AutoPopupHandler>
         ShowAutoOpenSubPopup();
     }
 
+    /// <summary>Takes waiting views out of the ordinary queue.</summary>
+    public void Withdraw(Predicate<BaseView> match) => _autoOpenViewList.RemoveAll(entry => match(entry.popup));
+
     public bool ContainsViewInAutoOpen(BaseView view) => _autoOpenViewList.Exists(entry => entry.popup == view);
 
     public void AddInCurrentOpenPopupList(BaseView view)

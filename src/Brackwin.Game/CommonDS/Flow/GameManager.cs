@@ -14,6 +14,9 @@ public sealed class GameManager : Manager<GameManager>
 
     private static TransitionView Curtain => MainUIManager.Instance.GetView<TransitionView>();
 
+    /// <summary>Whether the board and the storage hold their items. The gameplay type changes earlier, as the curtain starts to close.</summary>
+    public bool IsBoardReady { get; private set; }
+
     public void SetCurrentGameplayType(GamePlayType type)
     {
         currentGamePlayType = type;
@@ -39,7 +42,11 @@ public sealed class GameManager : Manager<GameManager>
 
     public void DeregisterOnOrderManiaLevelUp(Action action) => _actionsOnOrderManiaLevelUp.Remove(action);
 
-    public void RaiseOnCoreLoaded() => Raise(_actionsOnCoreGameLoaded);
+    public void RaiseOnCoreLoaded()
+    {
+        IsBoardReady = true;
+        Raise(_actionsOnCoreGameLoaded);
+    }
 
     public void RaiseOnOrderManiaLevelUp()
     {
@@ -72,6 +79,7 @@ public sealed class GameManager : Manager<GameManager>
 
     public void LoadMeta()
     {
+        IsBoardReady = false;
         SetCurrentGameplayType(GamePlayType.MetaGameplay);
         Curtain.ShowView(() => SceneHandler.Instance.UnLoadScene(SceneHandler.CoreGame, OnBoardUnloaded));
     }

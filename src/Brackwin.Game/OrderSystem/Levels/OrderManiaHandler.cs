@@ -126,7 +126,7 @@ public sealed class OrderManiaHandler : Manager<OrderManiaHandler>
         Orders.StartLevel(orders, CreateOrder);
         DynamicOrderGenerator.Instance.GenerateOrders();
         BigItemOrderGenerator.Instance.GenerateOrders();
-        // SEAM(DailyTaskDifficultyManager): DailyTaskDifficultyManager.Instance.GenerateDynamicOrders();
+        DailyTaskDifficultyManager.Instance.GenerateDynamicOrders();
         SetCrashReportKeys();
         SaveData();
     }

@@ -30,7 +30,8 @@ public sealed class DailyTaskNotification(NotificationMessages messages) : BaseN
 {
     public override void GenerateNotification()
     {
-        // SEAM(DailyTaskManager): when it exists and has a record: Schedule(GetRemainingTime(), count of GetNormalRunningTasks(), any GetAllUnClaimedTasks());
+        if (DailyTaskManager.InstanceOrNull is { PlayerData: { } today } challenge)
+            Schedule(challenge.GetRemainingTime(), today.GetNormalRunningTasks().Count, today.GetAllUnClaimedTasks().Count > 0);
     }
 
     public void Schedule(double secondsToReset, int runningNormalTasks, bool isAnyUnclaimed)

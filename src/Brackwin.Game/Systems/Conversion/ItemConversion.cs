@@ -26,7 +26,8 @@ public static class ItemConversion
 
     /// <summary>The same for the storage.</summary>
     public static bool ReplaceStorageItems(int categoryId, ItemId convertInItemId, Predicate<BaseItem>? mayConvert = null) =>
-        StorageHandler.Instance.ReplaceItem(new ItemId(categoryId, 1), convertInItemId, (_, item, answer) => answer(mayConvert?.Invoke(item) != false));
+        StorageHandler.Instance.ReplaceItem(
+            new ItemId(categoryId, 1), convertInItemId, (_, item, answer) => answer(mayConvert?.Invoke(item) != false));
 
     public static void SpawnConvertedItem(Cell cell, ItemId convertInItemId)
     {

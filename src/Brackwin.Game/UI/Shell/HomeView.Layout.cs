@@ -17,6 +17,7 @@ public sealed partial class HomeView
         Node.Order = DrawOrders.Screen;
         Node.With(
             leftEntries = SideColumn(Anchor.TopLeft, Gap).With(
+                new DailyTaskButton(),
                 new MrsPennicksEventButton(),
                 new TreasureHuntButton(),
                 mysteryCapsButton = new MysteryCapsButton(),
