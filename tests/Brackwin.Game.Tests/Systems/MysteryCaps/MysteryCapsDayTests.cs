@@ -73,6 +73,41 @@ public sealed class MysteryCapsDayTests : IDisposable
     }
 
     [Fact]
+    public void The_lesson_leads_to_the_first_prize_and_starts_over_on_a_free_game_if_cut_short()
+    {
+        _game.StartAtCaps(save => save.CompleteTutorials(except: TutorialType.MysteryCapIntro));
+        FollowHand();
+        FollowHand();
+        _game.WaitFor<MysteryCapsView>();
+
+        _game.Relaunch().PassLoading();
+        for (int step = 0; step < 3; step++)
+            FollowHand();
+        _game.WaitUntil(() => _game.CapsGame.currantRoundNumber == 2);
+        _game.ClaimCapPrizes();
+
+        Assert.True(TutorialManager.Instance.IsTutorialCompleted(TutorialType.MysteryCapIntro));
+        Assert.Equal(Reset, SavedTime);
+
+        void FollowHand() => _game.Click(_game.WaitFor<Highlighter>());
+    }
+
+    [Theory]
+    [InlineData(25, false, false)]
+    [InlineData(26, false, true)]
+    [InlineData(26, true, false)]
+    public void The_lesson_needs_a_free_game_and_a_level_within_the_remote_cap(int cap, bool isFreeGamePlayed, bool starts)
+    {
+        _game.WithRemote<MysteryCapEventConfig>(new { maxOrderManiaLevelToShowTutorial = cap }).StartAtCaps(save =>
+        {
+            save.SetOrderLevel(26).CompleteTutorials(except: TutorialType.MysteryCapIntro);
+            if (isFreeGamePlayed)
+                save.Put(PrefsConstants.MysteryCap_Player_Data, new MysteryCapsPlayerData { nextFreeMysteryCapAvailableTime = Reset });
+        });
+        Assert.Equal(starts, _game.TryWaitUntil(_game.Shows<Highlighter>, 3));
+    }
+
+    [Fact]
     public void A_start_popup_that_outwaited_its_free_game_starts_none_and_can_be_closed()
     {
         _game.StartAtCaps().StartFreeCapsGame();

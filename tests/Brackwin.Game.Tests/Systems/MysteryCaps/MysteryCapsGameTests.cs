@@ -56,6 +56,20 @@ public sealed class MysteryCapsGameTests : IDisposable
     }
 
     [Fact]
+    public void A_player_short_of_gems_comes_back_from_the_shop_to_the_fish_with_the_counters_in_sight()
+    {
+        _game.StartAtCaps(save => save.SetBalances(gems: 9)).StartFreeCapsGame().FindFish();
+        _game.Click(nameof(CurrencyPurchaseButton));
+        _game.WaitFor<ShopView>();
+        _game.Click("Close");
+        _game.WaitUntilGone<ShopView>();
+        _game.Step(2);
+
+        Assert.Equal((9, 4, DrawOrders.RaisedTopBar), (_game.Gems, Table.Caps.Count, TopBar.Current.Node.EffectiveOrder));
+        Assert.True(GameDriver.CanReach(_game.Find("Give Up")));
+    }
+
+    [Fact]
     public void A_skipped_ad_traps_nobody_a_watched_one_revives_once_and_giving_up_pays_nothing()
     {
         _game.StartAtCaps(save => save.SetBalances(gems: 0)).StartFreeCapsGame().FindFish();

@@ -47,6 +47,7 @@ public sealed class MysteryCapDataSO
     public int resetMinute;
     public required List<MysteryCapRoundData> mysteryCapRoundDateList;
 
+    // SEAM(ISheetConnection): GoogleSheetResponse rebuilds the round table from the rows
     public static MysteryCapDataSO Load() => Content.Load<MysteryCapDataSO>("mystery-caps/rounds.json");
 
     public MysteryCapRoundData? GetMysteryCapsRoundData(int roundNumber) => mysteryCapRoundDateList.Find(round => round.roundNumber == roundNumber);

@@ -8,6 +8,7 @@ public sealed class MysteryCapsRewardSetDataSO
     public required List<CapRewardDataSet> jackpotCapRewardSetList;
     public required BaseReward finalRoundReward;
 
+    // SEAM(ISheetConnection): GoogleSheetResponse rebuilds both set lists from the rows
     public static MysteryCapsRewardSetDataSO Load() => Content.Load<MysteryCapsRewardSetDataSO>("mystery-caps/prizes.json");
 
     /// <summary>Always fresh objects, since a game merges and doubles its prizes in place.</summary>
