@@ -37,6 +37,14 @@ internal sealed class MysteryCapsShots : IShotSet
         game.Relaunch(prepare: save => save.SetOrderLevel(LiftingCaps.Level)).PassLoading().StartFreeCapsGame().WinCapRounds(2);
         Shot("with-banner");
 
+        game = studio.NewGame().StartAtCaps(save => save.CompleteTutorials(except: TutorialType.MysteryCapIntro));
+        for (int step = 1; step <= 3; step++)
+        {
+            game.WaitForHand();
+            Shot($"lesson-{step}");
+            game.FollowHand();
+        }
+
         void Shot(string name, float after = 1.2f)
         {
             game.Wait(after);

@@ -105,7 +105,12 @@ public sealed partial class TutorialButtonFinder(ItemId itemId = default) : Tuto
             Assign(clue, clue.OnClueTipButtonClick);
     }
 
-    // SEAM(MysteryCapsButton): SetMysteryCapButton(), SetMysteryCapPlayButton(), SetMysteryCap(int capNumber), each one call of Assign or AssignButton
+    public void SetMysteryCapButton() => AssignButton(Views.GetView<HomeView>().mysteryCapsButton);
+
+    public void SetMysteryCapPlayButton() => AssignButton(Views.GetView<MysteryCapsStartView>().PlayButton);
+
+    /// <param name="capNumber">Counted from 1.</param>
+    public void SetMysteryCap(int capNumber) => AssignButton(MysteryCapsView.Current.Caps.ElementAtOrDefault(capNumber - 1)?.CapButton);
 
     private static CaseFileView? ScrollToCase(int index)
     {

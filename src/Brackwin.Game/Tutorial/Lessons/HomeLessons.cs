@@ -43,5 +43,11 @@ public static class HomeLessons
 
         new Lesson(CaseFileIntro).UpToLevel(5)
             .Pause(0.8f).Tap(find => find.SetCaseFileClue("0$0"), "Every clue goes in the file, so <b>tap</b> one to refresh your memory."),
+
+        new Lesson(MysteryCapIntro).UpToLevel(25)
+            .Pause(0.8f).AfterPopups()
+            .Tap(find => find.SetMysteryCapButton(), "There is a <b>sideshow</b> on the pier, and I mean to inspect it closely.")
+            .Pause(0.6f).Tap(find => find.SetMysteryCapPlayButton(), "One game a day is <b>free</b>, which is my favourite price.")
+            .Pause(1).Tap(find => find.SetMysteryCap(1), "<b>Lift a cap</b>, and from then on stop before the fish finds us."),
     ];
 }

@@ -22,11 +22,12 @@ public sealed class MysteryCapsDayTests : IDisposable
     }
 
     [Fact]
-    public void The_level_up_that_unlocks_the_caps_brings_their_button()
+    public void The_level_up_that_unlocks_the_caps_brings_their_button_and_their_lesson()
     {
         _game.WithLive<MysteryCapsManager>().WithRemote<MysteryCapEventConfig>(new { unlockAtOrderManiaLevel = 4 });
-        _game.StartAtLevel(3).ServeLevel().ClaimLevel().GoHome();
+        _game.StartAtLevel(3, save => save.CompleteTutorials(except: TutorialType.MysteryCapIntro)).ServeLevel().ClaimLevel().GoHome();
         Assert.Equal("Free", ButtonText);
+        Assert.Same(_game.WaitFor<MysteryCapsButton>().Node, _game.WaitForHand());
     }
 
     [Fact]
@@ -73,23 +74,27 @@ public sealed class MysteryCapsDayTests : IDisposable
     }
 
     [Fact]
+    public void A_reset_that_finds_the_player_on_the_board_opens_a_game_that_can_be_played_there()
+    {
+        _game.StartAtCaps().StartFreeCapsGame();
+        _game.Relaunch().PassLoading().GoToBoard().Skip(TimeSpan.FromDays(1));
+        _game.Click(_game.WaitFor<MysteryCapsStartView>().PlayButton);
+        _game.WinCapRounds(10).ClaimCapPrizes().GoHome();
+        Assert.Equal(Reset.AddDays(1), SavedTime);
+    }
+
+    [Fact]
     public void The_lesson_leads_to_the_first_prize_and_starts_over_on_a_free_game_if_cut_short()
     {
         _game.StartAtCaps(save => save.CompleteTutorials(except: TutorialType.MysteryCapIntro));
-        FollowHand();
-        FollowHand();
-        _game.WaitFor<MysteryCapsView>();
+        _game.FollowHand().FollowHand().WaitFor<MysteryCapsView>();
 
-        _game.Relaunch().PassLoading();
-        for (int step = 0; step < 3; step++)
-            FollowHand();
+        _game.Relaunch().PassLoading().WaitForTutorial(TutorialType.MysteryCapIntro).FollowTutorial();
         _game.WaitUntil(() => _game.CapsGame.currantRoundNumber == 2);
         _game.ClaimCapPrizes();
 
         Assert.True(TutorialManager.Instance.IsTutorialCompleted(TutorialType.MysteryCapIntro));
         Assert.Equal(Reset, SavedTime);
-
-        void FollowHand() => _game.Click(_game.WaitFor<Highlighter>());
     }
 
     [Theory]
@@ -104,7 +109,7 @@ public sealed class MysteryCapsDayTests : IDisposable
             if (isFreeGamePlayed)
                 save.Put(PrefsConstants.MysteryCap_Player_Data, new MysteryCapsPlayerData { nextFreeMysteryCapAvailableTime = Reset });
         });
-        Assert.Equal(starts, _game.TryWaitUntil(_game.Shows<Highlighter>, 3));
+        Assert.Equal(starts, _game.TryWaitUntil(() => _game.HandTarget is not null, 3));
     }
 
     [Fact]

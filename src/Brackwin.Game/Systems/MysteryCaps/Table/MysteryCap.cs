@@ -103,6 +103,9 @@ public sealed partial class MysteryCap : Component
 
     public void OnButtonClick_CapsButton()
     {
+        // The tutorial's highlight calls this whatever the state of the button.
+        if (!_isCapInteractable)
+            return;
         SetCapButton(false);
         SetGlowPartial(false);
         SoundHandler.Play(SoundType.CapTap);
