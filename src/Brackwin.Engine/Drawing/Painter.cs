@@ -21,8 +21,6 @@ internal sealed class Painter(RasterCache cache) : IDisposable
 
     public SKCanvas Canvas { get; set; } = null!;
 
-    public SKBlendMode Blend { set => _paint.BlendMode = value; }
-
     public static RasterKey KeyFor(IArtwork artwork, Vector2 pixels) => new(artwork, Whole(pixels.X), Whole(pixels.Y));
 
     public void Place(in Placed<Graphic> placed, Matrix3x2 screenToDevice) =>

@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     private readonly DrawList<Graphic> _list = new(forPointer: false);
     private readonly Damage _damage = new();
     private readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn };
+    private readonly SKPaint _keepOutside = new() { BlendMode = SKBlendMode.DstOut };
     private readonly Painter _painter;
     private Matrix3x2 _toDevice;
 
@@ -60,6 +61,7 @@ public sealed class Renderer : IDisposable
     {
         _painter.Dispose();
         _keepInside.Dispose();
+        _keepOutside.Dispose();
         _cache.Dispose();
     }
 
@@ -109,7 +111,7 @@ public sealed class Renderer : IDisposable
         {
             Clip(canvas, placed.Clip);
             if (placed.Item.MaskMode == MaskMode.None)
-                Paint(placed, SKBlendMode.SrcOver);
+                Paint(placed);
             else
                 PaintMasked(canvas, placed, all);
         }
@@ -125,22 +127,21 @@ public sealed class Renderer : IDisposable
     private void PaintMasked(SKCanvas canvas, in Placed<Graphic> placed, ReadOnlySpan<Placed<Graphic>> all)
     {
         Rect bounds = placed.Item.LastDrawn.Bounds;
-        bool inside = placed.Item.MaskMode == MaskMode.VisibleInside;
         Clip(canvas, bounds);
         canvas.SaveLayer();
-        Paint(placed, SKBlendMode.SrcOver);
-        if (inside)
-            canvas.SaveLayer(_keepInside);
+        Paint(placed);
+
+        // The masks are gathered first and applied once: many plain draws cost far less than as many erasing ones.
+        canvas.SaveLayer(placed.Item.MaskMode == MaskMode.VisibleInside ? _keepInside : _keepOutside);
         foreach (ref readonly Placed<Graphic> other in all)
         {
             if (other.Item is Mask mask && mask.Covers(placed.Order) && Touches(mask, bounds))
-                Paint(other, inside ? SKBlendMode.SrcOver : SKBlendMode.DstOut);
+                Paint(other);
         }
     }
 
-    private void Paint(in Placed<Graphic> placed, SKBlendMode blend)
+    private void Paint(in Placed<Graphic> placed)
     {
-        _painter.Blend = blend;
         _painter.Place(placed, _toDevice);
         placed.Item.Draw(_painter);
     }
