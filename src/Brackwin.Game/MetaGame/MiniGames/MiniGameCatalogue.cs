@@ -14,12 +14,9 @@ public static class MiniGameCatalogue
         ["desk-lock"] = DeskLock.Build,
 
         // Last Act at the Pavilion.
-        ["two-photographs"] = TwoPhotographs.Build,
-
-        // The Glasshouse Will.
-        ["safe-gears"] = SafeGears.Build,
         ["props-and-owners"] = PropsAndOwners.Build,
         ["faded-poster"] = FadedPoster.Build,
+        ["two-photographs"] = TwoPhotographs.Build,
         ["sealed-envelope"] = SealedEnvelope.Build,
         ["cabinet-prints"] = Investigations.CabinetPrints,
 
@@ -27,6 +24,7 @@ public static class MiniGameCatalogue
         ["lily-pond"] = LilyPond.Build,
         ["broken-padlock"] = Investigations.BrokenPadlock,
         ["cabinet-rings"] = CabinetRings.Build,
+        ["safe-gears"] = SafeGears.Build,
     };
 
     public static IEnumerable<string> Ids => Puzzles.Keys;

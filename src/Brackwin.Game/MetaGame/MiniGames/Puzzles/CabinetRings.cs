@@ -9,7 +9,8 @@ internal static class CabinetRings
 
     public static BaseMiniGame Build()
     {
-        RotatingObject[] rings = [Ring("outer", 270, clockwise: false), Ring("middle", 112.5f, clockwise: true), Ring("inner", 225, clockwise: false)];
+        RotatingObject[] rings =
+            [Ring("outer", 270, clockwise: false), Ring("middle", 112.5f, clockwise: true), Ring("inner", 225, clockwise: false)];
         Node dial = new Node("Dial").With(rings).With(Art("cabinet-rings/ring-centre").Having(new PointerTarget { IsRound = true }));
         Image shine = Glow(1100), diary = Kit.Icon("case-3/clue-diary", 440).At(40, 320), glow = Glow(900).At(40, 320);
         Particles sparks = Sparks().At(40, 320);

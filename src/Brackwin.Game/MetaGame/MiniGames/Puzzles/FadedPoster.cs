@@ -16,7 +16,8 @@ internal static class FadedPoster
     private static readonly Ink[] Inks =
     [
         new("blue", new Vector2(-270, 390), 60, [Box(0, 0, 760, 1040)]),
-        new("gold", new Vector2(90, 370), 30, [Disc(0, 270, 200)]),
+        new("gold", new Vector2(90, 370), 30,
+            [Disc(0, 270, 200), Box(0, 496, 760, 48), Box(0, -496, 760, 48), Box(-358, 0, 44, 1040), Box(358, 0, 44, 1040)]),
         new("silver", new Vector2(-190, 150), 45, [Wings]),
         new("red", new Vector2(226, -200), 30, [Box(226, -180, 210, 370), Box(-225, -245, 130, 230), Box(0, -428, 580, 84)]),
     ];

@@ -51,7 +51,8 @@ internal static class Investigations
         ];
         Image web = HandTool.Target(Art("broken-padlock/web"), new Collider { IsRound = true, Margin = -30 }, depth: -2);
         Image padlock = Art("broken-padlock/case").At(-70, 170).With(cuts).With(jammed).With(web);
-        Image glow = Glow(1300).Ordered(SortingLayers.MiniGame, 60), clue = Kit.Icon("case-3/clue-nib", 600).Scaled(0);
+        Image glow = Glow(1300).Ordered(SortingLayers.MiniGame, 60);
+        Image clue = Art("broken-padlock/cushion").Scaled(0).With(Kit.Icon("case-3/clue-nib", 420));
         Particles sparks = Sparks();
         Clip solved = new Clip(Solved)
             .Alpha(nib, (0.4f, 1), (0.5f, 0))

@@ -25,7 +25,8 @@ public sealed class WaterPondMG(string gameName, string gameDescription) : Stage
     {
         if (IsSolved)
             return;
-        StartRoutine(BaseInvestigationTool.DoImageOutAnimationCo(pondClutter.clutterSpriteRenderer, ClutterFadeSeconds, () => net.Node.Active = false));
+        Image clutter = pondClutter.clutterSpriteRenderer;
+        StartRoutine(BaseInvestigationTool.DoImageOutAnimationCo(clutter, ClutterFadeSeconds, () => net.Node.Active = false));
         CompleteGame();
     }
 }

@@ -4,7 +4,7 @@ namespace Brackwin.Game.MetaGame;
 public sealed class WipeMarks : Component
 {
     // Every mask costs drawing time, and one this near another would uncover next to nothing.
-    private const float LeastSpacing = 0.15f;
+    private const float LeastSpacing = 0.22f;
 
     private readonly DrawOrder _order;
     private readonly float _size;
@@ -23,6 +23,7 @@ public sealed class WipeMarks : Component
         Vector2 point = Node.ToLocal(world);
         if (Node.Children.Any(mark => Vector2.Distance(mark.LocalPosition, point) < LeastSpacing * _size))
             return;
-        Node.AddChild(new Mask("puzzles/tools/wipe") { Back = _order with { Order = _order.Order - 1 }, Front = _order }.Sized(_size).At(point.X, point.Y));
+        var mask = new Mask("puzzles/tools/wipe") { Back = _order with { Order = _order.Order - 1 }, Front = _order };
+        Node.AddChild(mask.Sized(_size).At(point.X, point.Y));
     }
 }
