@@ -121,11 +121,10 @@ internal static class MetaScene
         new MetaAreaManager(),
         new StoryPreviewManager(),
 
-        // Live features start before the home screen first shows: loading a record tells no button about it.
+        // Live features.
         new DailyDealManager(),
         new FlashDealsManager(),
         new MysteryCapsManager(),
-        // Live features.
         new MrsPennicksEventManager(),
         new BalloonRiseEventManager(),
 

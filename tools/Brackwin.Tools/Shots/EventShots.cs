@@ -6,6 +6,7 @@ internal sealed class EventShots : IShotSet
     {
         TakeTreats(studio);
         TakeHunt(studio);
+        TakeLesson(studio);
 
         GameDriver game = studio.NewGame().WithLive<BalloonRiseEventManager>().StartAtHome(save => save.SetOrderLevel(Events.Level).Put(
             PrefsConstants.BalloonRiseEvent_Player_Data,
@@ -46,6 +47,23 @@ internal sealed class EventShots : IShotSet
         game.Skip(TimeSpan.FromHours(21));
         game.Wait(1);
         studio.Shot("treats-ended");
+    }
+
+    private static void TakeLesson(Studio studio)
+    {
+        GameDriver game = studio.NewGame().WithLive<MrsPennicksEventManager>().StartAtLevel(Events.Level, save =>
+        {
+            save.SetTreats(0);
+            save.CompleteTutorials(except: TutorialType.CupcakeIntro);
+        });
+        game.Put((4, 3), "60$1");
+        foreach (string step in (string[])["select", "collect", "button"])
+        {
+            game.WaitForHand();
+            game.Wait(1);
+            studio.Shot($"lesson-{step}");
+            game.FollowHand();
+        }
     }
 
     private static void TakeHunt(Studio studio)

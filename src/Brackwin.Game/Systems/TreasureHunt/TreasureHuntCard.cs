@@ -21,6 +21,8 @@ public sealed partial class TreasureHuntCard : TreasureHuntTile
 
     public KitButton PriceButton => _purchaseButtonController.GetButton(_rewardData.purchaseData.PurchaseType);
 
+    public bool IsBeingPaid => State == TreasureHuntCardState.Current && !PriceButton.Interactable;
+
     private static TreasureHuntManager Hunt => TreasureHuntManager.Instance;
 
     public void SetCard(TreasureHuntReward reward, TreasureHuntCardState state)

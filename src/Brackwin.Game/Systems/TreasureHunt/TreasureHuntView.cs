@@ -26,8 +26,10 @@ public sealed partial class TreasureHuntView : BaseView
     public override void ShowView()
     {
         _windowEnd = Hunt.WindowEnd;
-        _dealt.ToList().ForEach(ReturnToPool);
-        _thankYouCard.Hidden();
+        _cards.ForEach(card => card.Hidden());
+
+        // A card that still waits for its ad or its payment must keep the rewards that it promised.
+        _dealt.FindAll(card => !card.IsBeingPaid).ForEach(ReturnToPool);
         _cards.Clear();
         for (int index = GetInitialIndex(); _cards.Count < StackSize && index <= Hunt.RewardDatas.Count; index++)
             AddCard(index);

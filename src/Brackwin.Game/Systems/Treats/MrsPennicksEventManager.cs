@@ -90,6 +90,18 @@ public sealed class MrsPennicksEventManager
 
     protected override void OnDisabled() => TaskEngine.InstanceOrNull?.DeregisterAction(TaskID.ItemSpawnByEnergy, SpawnItem);
 
+    protected override void OnDestroyed()
+    {
+        GameManager.InstanceOrNull?.DeregisterOnCoreLoaded(SetMaxOrderManiaLevelInTutorialCondition);
+        base.OnDestroyed();
+    }
+
+    protected override bool LoadConfigData()
+    {
+        GameManager.Instance.RegisterOnCoreLoaded(SetMaxOrderManiaLevelInTutorialCondition);
+        return base.LoadConfigData();
+    }
+
     protected override MrsPennicksPlayerData? ReadRecord() => GlobalDataSavingManager.Instance.GetMrsPennicksPlayerData();
 
     protected override void WriteRecord(MrsPennicksPlayerData record) => GlobalDataSavingManager.Instance.SaveMrsPennicksPlayerData(record);
@@ -113,6 +125,10 @@ public sealed class MrsPennicksEventManager
 
     private IEnumerable<(int Index, MilestoneRewardData Item)> MilestonesBetween(int after, int upTo) =>
         MilestoneRewards.Index().Where(entry => entry.Item.milestone > after && entry.Item.milestone <= upTo);
+
+    private void SetMaxOrderManiaLevelInTutorialCondition() =>
+        TutorialManager.Instance.GetTutorial(TutorialType.CupcakeIntro)?.GetTutorialCondition<MaximumOrderManiaLevelCondition>()
+            ?.MaxOrderManiaLevel = ConfigData.maxOrderManiaLevelToShowTutorial;
 
     private void AddEventViewInAutoOpen(MrsPennicksPlayerData record)
     {

@@ -78,7 +78,14 @@ public sealed partial class TutorialButtonFinder
         Assign(view, view.HideView);
     }
 
-    // SEAM(MrsPennicksEventButton): SetMrsPennicksEventButton(): Hud.ScrollTo(button), then AssignButton(button)
+    /// <summary>Of any level, since the booster decides which one drops.</summary>
+    public void SetCupcake() => Assign(BoardItemHandler.Instance.GetBoardItemsByType(ItemType.MrsPennicksItem).FirstOrDefault());
+
+    public void SetMrsPennicksEventButton()
+    {
+        Hud.ScrollIntoView(Hud.mrsPennicksEventButton);
+        AssignButton(Hud.mrsPennicksEventButton);
+    }
 
     /// <summary>Offers a free refill for every generator of the id that has run dry.</summary>
     public void SetSourceInRecharge()

@@ -15,6 +15,7 @@ public static class BoardLessons
     private static readonly ItemId PropBox = new(11, 4), PlayersChest = new(11, 5), WardrobeTrunk = new(11, 6);
     private static readonly ItemId PoliceKiosk = new(12, 4), FruitBarrow = new(13, 4), Squeezer = new(22, 1);
     private static readonly ItemId Blueberries = new(20, 2), Strawberries = new(21, 2), Coconut = new(26, 1), PoliteNudge = new(41, 1);
+    private static readonly ItemId FairyCake = new(60, 1), CherrySwirl = new(60, 2), ChocolateAlibi = new(60, 3);
 
     public static TutorialTriggers Triggers() => new()
     {
@@ -27,7 +28,17 @@ public static class BoardLessons
             [Earpiece] = MergePoliceTelephone,
             [CandleStub] = MergePoliceTorch,
         },
-        TapOnItem = { [Satchel] = TapOnBrackwinBag, [Violin] = TapOnViolin, [Coconut] = TapOnCoco, [Monocle] = BoardFull, [Scrap] = BoardFull },
+        TapOnItem =
+        {
+            [Satchel] = TapOnBrackwinBag,
+            [Violin] = TapOnViolin,
+            [Coconut] = TapOnCoco,
+            [Monocle] = BoardFull,
+            [Scrap] = BoardFull,
+            [FairyCake] = CupcakeIntro,
+            [CherrySwirl] = CupcakeIntro,
+            [ChocolateAlibi] = CupcakeIntro,
+        },
         Cooking = { [Blueberries] = CookBlueBerry, [Strawberries] = CookStrawBerry },
         Info = { [SideDrum] = TapOnMusicOrder },
         RewardStack =
@@ -167,6 +178,14 @@ public static class BoardLessons
 
         new Lesson(Tap8Booster).UpToLevel(LastBeginnersLevel)
             .Boost(PoliteNudge, "Drop this on a generator for <b>eight more taps</b>."),
+
+        // The treats event sets its own last level.
+        new Lesson(CupcakeIntro).UpToLevel(LastBeginnersLevel)
+            .If(() => MrsPennicksEventManager.Instance.IsEventInProgress)
+            .Pause(0.9f).AfterPopups()
+            .Select(find => find.SetCupcake(), "One of Mrs Pennick's <b>cupcakes</b>, and a long way from the bakery.")
+            .Select(find => find.SetCupcake(), "<b>Tap it again</b> to collect its treats.")
+            .Pause(1.4f).Tap(find => find.SetMrsPennicksEventButton(), "She keeps count <b>here</b>, and she pays handsomely."),
 
         new Lesson(TapOnCoco).UpToLevel(LastBeginnersLevel)
             .SuggestBreaking(Coconut, "Leave a coconut to sweat a moment, then <b>tap</b> until it cracks."),

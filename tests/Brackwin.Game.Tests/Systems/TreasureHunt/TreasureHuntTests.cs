@@ -65,18 +65,17 @@ public sealed class TreasureHuntTests : IDisposable
     }
 
     [Fact]
-    public void AtTheWindowsEnd_TheViewCloses_AndAPaymentStillUnderWayTakesNoCardOfTheNext()
+    public void AtTheWindowsEnd_TheHuntBeginsAnew_AndAnAdStillPlayingPaysItsOwnCardAndNoneOfTheNext()
     {
-        _game.StartWithHunt(2).Click(nameof(TreasureHuntButton));
-        int gems = _game.Gems;
+        _game.StartWithHunt(1).Click(nameof(TreasureHuntButton));
+        int coins = _game.Coins;
         _game.ClickHuntCard();
-        _game.WaitFor<Desktop.StoreSheet>();
+        _game.WaitFor<Desktop.HouseAd>();
         _game.Skip(Events.WindowEnd - GameDriver.DefaultStart);
-        _game.ConfirmPurchase();
+        _game.WatchAd();
         _game.Wait(4);
 
-        Assert.Equal((0, gems + 40), (_game.SavedHunt.currentIndex, _game.Gems));
-        Assert.Equal("CLLL", Stack);
+        Assert.Equal((0, coins + 40, "CLLL"), (_game.SavedHunt.currentIndex, _game.Coins, Stack));
     }
 
     [Fact]

@@ -54,6 +54,25 @@ public sealed class TreatsTests : IDisposable
         Assert.Equal(new ItemId(60, 1), _game.RewardStack[^1]);
     }
 
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(11, false)]
+    public void TheFirstCupcake_BringsALesson_UpToTheLevelThatTheSectionNames(int maxOrderManiaLevelToShowTutorial, bool isTaught)
+    {
+        _game.WithRemote<MrsPennicksEventConfig>(new { itemSpawnInterval = 1, maxOrderManiaLevelToShowTutorial })
+            .WithLive<MrsPennicksEventManager>()
+            .StartAtLevel(Events.Level, save =>
+            {
+                save.SetTreats(0);
+                save.CompleteTutorials(except: TutorialType.CupcakeIntro);
+            })
+            .SetBoard((4, 3, "10$4"))
+            .UseItem(Middle);
+        _game.FollowTutorial().Step();
+
+        Assert.Equal((isTaught ? 1 : 0, isTaught), (_game.SavedTreats.totalCupcakes, _game.Shows<MrsPennicksEventView>()));
+    }
+
     [Fact]
     public void OpeningTheRoad_RunsASecondAStretch_AndPaysAllThatItPassedInOnePopup()
     {
