@@ -52,7 +52,7 @@ public sealed class HandiworkPuzzleTests : IDisposable
         Assert.Equal(marks, gold.spawnObjectCount);
 
         _game.Rub(gold, gold.parent, 40, gold.dustThreshold);
-        Assert.Equal([gold.id], puzzle.dusts.Where(dust => dust.IsCleared).Select(dust => dust.id));
+        Assert.All(puzzle.dusts, dust => Assert.Equal(dust.id == gold.id, dust.IsCleared));
     }
 
     [Fact]
