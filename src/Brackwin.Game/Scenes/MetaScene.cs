@@ -83,6 +83,10 @@ internal static class MetaScene
         new MysteryCapsRewardCollectView(),
 
         // The daily challenge, the vault and long orders.
+        new DetectiveVaultView(),
+        new DetectiveVaultInfoView(),
+        new DetectiveVaultRewardAddMessage(),
+        new LongOrderServeView(),
 
         // Offers and deals.
         new ShopView(),
@@ -124,6 +128,8 @@ internal static class MetaScene
         // Live features.
         new DailyDealManager(),
         new FlashDealsManager(),
+        new DetectiveVaultManager(),
+        new LongOrderManager(),
         new MysteryCapsManager(),
         new MrsPennicksEventManager(),
         new BalloonRiseEventManager(),

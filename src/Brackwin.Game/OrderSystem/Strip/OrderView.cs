@@ -39,7 +39,8 @@ public abstract partial class OrderView : Component
     public void SetDetectiveVaultRewardView()
     {
         _detectiveVaultGemReward.Node.Active = false;
-        // SEAM(DetectiveVaultManager): if (DetectiveVaultManager.Instance is { IsEventEnable: true, IsInCoolDown: false } vault) _detectiveVaultGemReward.Set(vault.GetOrderCompleteReward());
+        if (DetectiveVaultManager.Instance.IsOpen)
+            _detectiveVaultGemReward.Set(DetectiveVaultManager.Instance.GetOrderCompleteReward());
     }
 
     public void SetServeButtonStatus(bool isInteractable) => serveButton.Interactable = isInteractable;
@@ -74,7 +75,7 @@ public abstract partial class OrderView : Component
         order.RaiseOnServe();
         TaskEngine.Instance.InvokeAction(TaskID.ServeOrder, new OrderServeTrigger(1, order, Node));
         ItemAnimationHandler.Instance.OnItemServeAnimation(items, targets, () => StartRoutine(PayAndLeave()));
-        // SEAM(DetectiveVaultManager): DetectiveVaultManager.Instance.PlayRewardParticle(_detectiveVaultGemReward.Node);
+        DetectiveVaultManager.Instance.PlayRewardParticle(_detectiveVaultGemReward.Node);
     }
 
     private (List<BaseItem> Items, List<Node> Targets) TakeItemsFromBoard()

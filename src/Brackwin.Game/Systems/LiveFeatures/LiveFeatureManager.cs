@@ -26,6 +26,8 @@ public abstract class LiveFeatureManager<T> : Manager<T> where T : LiveFeatureMa
 
     protected static DateTime Now => CustomTime.GetCurrentTime();
 
+    protected bool IsTimerRunning => _timer.IsRunning;
+
     protected abstract int UnlockLevel { get; }
 
     public static void RaiseOnDataUpdate() => Listeners.Value?.Invoke();
@@ -59,6 +61,8 @@ public abstract class LiveFeatureManager<T> : Manager<T> where T : LiveFeatureMa
         _timer.ResetTimerObject();
         _timer.StartSystemTimer(resetTime, onOver);
     }
+
+    protected void StopTimer() => _timer.ResetTimerObject();
 
     /// <summary>Runs the action once: now if the player is on the board, or else when it has next loaded. It replaces any that still waits.</summary>
     protected void OnceOnBoard(Action action)

@@ -25,6 +25,7 @@ public sealed partial class GamePlayView
             orderManiaButton = new OrderManiaButton(),
             mrsPennicksEventButton = new MrsPennicksEventButton(takesTreats: true),
             rewardStackView = new RewardStackView(),
+            new LongOrderButton(),
             orderViewHandler = new OrderViewHandler(),
         ])
         { Padding = new Insets(18, 0, 18, 24), Alignment = Anchor.BottomLeft }.Named("TopViews").Sized(0, StripHeight);

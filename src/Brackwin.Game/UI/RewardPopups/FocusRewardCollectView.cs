@@ -3,12 +3,7 @@ namespace Brackwin.Game.UI;
 /// <summary>Rewards fly from the cards that earned them to the middle of the screen. Their caller grants them.</summary>
 public sealed class FocusRewardCollectView : CelebrationView
 {
-    private const float ItemInTime = 1;
-    private const float Magnitude = 0.2f;
     private const float DelayBetweenRewardCollection = 0.2f;
-
-    private static readonly Curve TopDownMove = Curve.InBack;
-    private static readonly Curve BottomUpMove = Curve.OutBack;
 
     private readonly Node _places;
     private FocusRewardUI[] _slots = [];
@@ -55,16 +50,8 @@ public sealed class FocusRewardCollectView : CelebrationView
 
     private IEnumerator<Wait> MoveIn(FocusRewardUI slot, Vector2 start)
     {
-        var path = FlightPath.Bent(start, slot.Node.Parent!.Position, Magnitude);
-        Curve vertical = start.Y > path.End.Y ? TopDownMove : BottomUpMove;
-        yield return Wait.Over(ItemInTime, t =>
-        {
-            float across = Curve.InOutSine.Evaluate(t);
-            slot.Scaled(float.Lerp(0.5f, 1, across)).Node.Position = new Vector2(path.At(across).X, path.At(vertical.Evaluate(t)).Y);
-        });
-        slot.At(0, 0).PlayScaleAnimation();
+        yield return Wait.For(slot.MoveIn(start));
         slot.SetQuantityText(true);
-        slot.SetHighlightObjects(true);
         ThrowConfetti();
         TakesTaps = true;
     }

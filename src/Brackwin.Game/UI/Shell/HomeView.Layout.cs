@@ -26,6 +26,7 @@ public sealed partial class HomeView
                 Kit.Tile("icons/settings", OnSettingButtonClick, size: 120).Named("Settings"),
                 new DetectiveOfferPackHomeButtonUI(),
                 new EnergyPackHomeButtonUI(),
+                new DetectiveVaultButton(),
                 // SEAM(MatchTheNodeButton): matchTheNodeButton = new MatchTheNodeButton(),
                 dailyTaskOffersButtonParent = new Column(Gap).Named("DailyTaskOffers").Node),
             caseNoteButton = new CaseNoteButton().At(Anchor.BottomLeft, 138, BottomRow),

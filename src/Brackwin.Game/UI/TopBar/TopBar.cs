@@ -45,8 +45,5 @@ public sealed partial class TopBar : ScreenView
 
     public void OnShopClick() => MainUIManager.Instance.ShowView<ShopView>();
 
-    public void OnDetectiveVaultClick()
-    {
-        // SEAM(DetectiveVaultView): MainUIManager.Instance.ShowView<DetectiveVaultView>();
-    }
+    public void OnDetectiveVaultClick() => MainUIManager.Instance.ShowView<DetectiveVaultView>();
 }

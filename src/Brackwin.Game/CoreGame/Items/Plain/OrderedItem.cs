@@ -55,7 +55,7 @@ public abstract class OrderedItem<TDefinition, TRecord> : BaseItem<TDefinition, 
         SetGreenTick(false);
     }
 
-    private CellSpriteType OrderMark() =>
+    protected virtual CellSpriteType OrderMark() =>
         OrderManager.Instance.IsItemInFullyCompletedOrder(ItemId) ? CellSpriteType.ItemInCompletedOrder
         : OrderManager.Instance.IsItemAvailableInOrder(ItemId) ? CellSpriteType.ItemInOrder
         : CanCookToServeOrder() ? CellSpriteType.CookingMachineItemReady

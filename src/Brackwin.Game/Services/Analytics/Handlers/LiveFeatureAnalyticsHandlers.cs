@@ -36,6 +36,5 @@ public sealed class TreasureHuntAnalyticsHandler : BaseAnalyticsHandler
 
 public sealed class DetectiveVaultAnalyticsHandler : BaseAnalyticsHandler
 {
-    // SEAM(VaultType): take a VaultType in place of Enum
-    public void OnVault(Enum vaultType, string state) => Send("DetectiveVault_Info", (VAULT_TYPE, vaultType), (STATE, state));
+    public void OnVault(VaultType vaultType, string state) => Send("DetectiveVault_Info", (VAULT_TYPE, vaultType), (STATE, state));
 }
