@@ -17,6 +17,8 @@ public sealed class TreasureHuntDataSo
     public required List<TreasureHuntReward> rewardsData { get; init; }
 
     public static TreasureHuntDataSo Load() => Content.Load<TreasureHuntDataSo>("events/treasure-hunt.json");
+
+    // SEAM(ISheetConnection): fill rewardsData from rows of "Reward1", "Quantity1", "Reward2", "Quantity2", "Type" and "PackId"
 }
 
 public sealed class TreasureHuntReward

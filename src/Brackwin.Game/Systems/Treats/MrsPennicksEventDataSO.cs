@@ -24,6 +24,8 @@ public sealed class MrsPennicksEventDataSO
 
     public static MrsPennicksEventDataSO Load() => Content.Load<MrsPennicksEventDataSO>("events/treats.json");
 
+    // SEAM(ISheetConnection): fill rewardsData from rows of "Milestone", "Id" (an item if it holds "$", else a currency) and "Quantity"
+
     public int GetLastMilestone() => rewardsData[^1].milestone;
 
     public int CountReached(int cupcakes) => rewardsData.Count(entry => entry.milestone <= cupcakes);
