@@ -18,12 +18,18 @@ public static class Events
         /// <summary>An announced window of the treats event.</summary>
         public void SetTreats(int total, int claimed = 0) => save.Put(PrefsConstants.MrsPennicks_Player_Data, new MrsPennicksPlayerData
         {
-            eventAnounced = true, totalCupcakes = total, claimedCupcakes = claimed, startTime = WindowStart, endTime = WindowEnd,
+            eventAnounced = true,
+            totalCupcakes = total,
+            claimedCupcakes = claimed,
+            startTime = WindowStart,
+            endTime = WindowEnd,
         });
 
         public void SetHunt(int currentIndex) => save.Put(PrefsConstants.Treasure_Hunt_Player_Data, new TreasureHuntPlayerData
         {
-            currentIndex = currentIndex, startTime = WindowStart, endTime = WindowEnd,
+            currentIndex = currentIndex,
+            startTime = WindowStart,
+            endTime = WindowEnd,
         });
     }
 

@@ -12,7 +12,10 @@ internal sealed class EventShots : IShotSet
             PrefsConstants.BalloonRiseEvent_Player_Data,
             new BalloonRisePlayerData
             {
-                progressPoint = 24, lastClaimedMilestone = 1, eventStartTime = GameDriver.DefaultStart, eventEndTime = Events.WindowEnd,
+                progressPoint = 24,
+                lastClaimedMilestone = 1,
+                eventStartTime = GameDriver.DefaultStart,
+                eventEndTime = Events.WindowEnd,
             }));
         game.SwitchOnBalloonRise().Wait(3);
         studio.Shot("balloon-rise");

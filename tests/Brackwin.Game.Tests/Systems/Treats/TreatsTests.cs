@@ -19,7 +19,9 @@ public sealed class TreatsTests : IDisposable
     {
         var road = new MrsPennicksEventDataSO
         {
-            eventItemId = default, convertInItemId = default, dialogues = [],
+            eventItemId = default,
+            convertInItemId = default,
+            dialogues = [],
             rewardsData = [.. ((int[])[10, 30, 60]).Select(at => new MilestoneRewardData { milestone = at, reward = new CurrencyRewardData() })],
         };
         Assert.Equal(fill, road.GetFill(cupcakes), 0.0001f);
