@@ -6,7 +6,7 @@ internal sealed class LoginRewardShots : IShotSet
     {
         GameDriver game = studio.NewGame().StartWithLoginReward(save => save.SetLoginReward(day: 3));
         game.WaitFor<DailyRewardPopup>();
-        game.Wait(0.45f);
+        game.Wait(0.1f);
         studio.Shot("opening");
         game.WaitUntil(() => game.WaitFor<DailyRewardPopup>().ClaimButton.Interactable);
         game.Wait(0.7f);

@@ -10,7 +10,22 @@ public sealed class DailyRewardDataSO
     /// <summary>The most days that any cycle has, and so the cards that the popup needs.</summary>
     public int LongestCycle => rewardDataSets.Max(set => set.rewardDatas.Count);
 
-    public static DailyRewardDataSO Load() => Content.Load<DailyRewardDataSO>("daily-reward/rewards.json");
+    /// <summary>A cycle without days or a day without rewards would leave the player a popup that cannot close.</summary>
+    public static DailyRewardDataSO Load()
+    {
+        const string path = "daily-reward/rewards.json";
+        DailyRewardDataSO data = Content.Load<DailyRewardDataSO>(path);
+        if (data.rewardDataSets.Count == 0)
+            throw new ContentException($"{path}: there is no cycle.");
+        foreach ((int cycle, DailyRewardDataSet set) in data.rewardDataSets.Index())
+        {
+            if (set.rewardDatas.Count == 0)
+                throw new ContentException($"{path}: cycle {cycle + 1} has no days.");
+            if (set.rewardDatas.FindIndex(day => day.rewards.Count == 0) is var empty and >= 0)
+                throw new ContentException($"{path}: day {empty + 1} of cycle {cycle + 1} has no rewards.");
+        }
+        return data;
+    }
 }
 
 /// <summary>One cycle: its days, the first one first.</summary>

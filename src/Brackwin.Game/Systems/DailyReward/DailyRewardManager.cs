@@ -44,7 +44,7 @@ public sealed class DailyRewardManager : Manager<DailyRewardManager>
         _playerData.IsRewardReady = false;
         _playerData.lastClaimedDay++;
         if (CanResetStreak())
-            (_playerData.lastClaimedDay, _playerData.dataSetIndex) = (0, (_playerData.dataSetIndex + 1) % _data.rewardDataSets.Count);
+            StartNextCycle();
         SaveData();
     }
 
@@ -69,9 +69,13 @@ public sealed class DailyRewardManager : Manager<DailyRewardManager>
         _playerData = GlobalDataSavingManager.Instance.GetDailyRewardPlayerData() ?? new DailyRewardPlayerData();
         if (_playerData.dataSetIndex < 0 || _playerData.dataSetIndex >= _data.rewardDataSets.Count)
             (_playerData.dataSetIndex, _playerData.lastClaimedDay) = (0, 0);
-        if (_playerData.lastClaimedDay < 0 || CanResetStreak())
-            (_playerData.lastClaimedDay, _playerData.dataSetIndex) = (0, (_playerData.dataSetIndex + 1) % _data.rewardDataSets.Count);
+        _playerData.lastClaimedDay = Math.Max(0, _playerData.lastClaimedDay);
+        if (CanResetStreak())
+            StartNextCycle();
     }
+
+    private void StartNextCycle() =>
+        (_playerData.lastClaimedDay, _playerData.dataSetIndex) = (0, (_playerData.dataSetIndex + 1) % _data.rewardDataSets.Count);
 
     // Also while the feature is locked, so that a reward waits for the player at the level that opens it.
     private void SetRewardReady()

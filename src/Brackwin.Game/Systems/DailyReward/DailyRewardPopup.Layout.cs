@@ -16,7 +16,7 @@ public sealed partial class DailyRewardPopup
         int days = DailyRewardDataSO.Load().LongestCycle;
         _dailyRewardCardViews = [.. Enumerable.Range(0, days).Select(day => new DailyRewardCardView(looks, CardWidth(day, days)))];
         Popup("Daily Reward", null,
-            Kit.Body("A parcel waits on the mat each day you call in.", height: 54),
+            Kit.Body("A parcel waits on the mat each day you call in."),
             new Column(Spacing, _dailyRewardCardViews.Chunk(CardsInARow).Select(row => new Row(Spacing, row))),
             new Node("Claim").Sized(Kit.PopupWidth, 132).With(
                 _claimButton = new KitButton(ButtonColor.Leaf, "Claim", OnClaim) { Sound = SoundType.PurchaseButtonTap }.Sized(420, 132),
