@@ -2,8 +2,7 @@ namespace Brackwin.Game.Systems;
 
 public sealed partial class DailyRewardCardView
 {
-    public const float Height = 282;
-
+    private const float Height = 282;
     private const float RewardSize = 120;
     private const float RewardSpacing = 6;
     private const float HeaderHeight = 66;

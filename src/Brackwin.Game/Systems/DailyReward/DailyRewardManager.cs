@@ -6,16 +6,11 @@ namespace Brackwin.Game.Systems;
 /// </summary>
 public sealed class DailyRewardManager : Manager<DailyRewardManager>
 {
-    public const string RewardItemId = "dailyLogin";
+    private const string RewardItemId = "dailyLogin";
 
     private readonly DailyRewardDataSO _data = DailyRewardDataSO.Load();
     private DailyRewardPlayerData _playerData = new();
     private bool _isOn;
-
-    public DailyRewardDataSO Data => _data;
-
-    /// <summary>The days claimed in the current cycle, and so the index of today's card.</summary>
-    public int LastClaimedDay => _playerData.lastClaimedDay;
 
     private static DailyRewardPopup Popup => MainUIManager.Instance.GetView<DailyRewardPopup>();
 

@@ -83,6 +83,16 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal((1, false, 0), Saved());
     }
 
+    [Theory]
+    [InlineData("""{ "rewardDataSets": [] }""", "there is no cycle")]
+    [InlineData("""{ "rewardDataSets": [{ "rewardDatas": [] }] }""", "cycle 1 has no days")]
+    [InlineData("""{ "rewardDataSets": [{ "rewardDatas": [{ "rewards": [] }] }] }""", "day 1 of cycle 1 has no rewards")]
+    public void Cycles_that_could_never_be_claimed_are_refused_as_they_load(string json, string fault)
+    {
+        _game.Launch();
+        Assert.EndsWith(fault + ".", Assert.Throws<ContentException>(() => DailyRewardDataSO.Parse(json, "test")).Message);
+    }
+
     private (int Day, bool IsReady, int Cycle) Saved()
     {
         DailyRewardPlayerData record = _game.SavedLoginReward;
