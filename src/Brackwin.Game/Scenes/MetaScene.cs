@@ -92,6 +92,7 @@ internal static class MetaScene
         new ShopView(),
         new DetectivePackOfferView(),
         new EnergyPackOfferView(),
+        new DailyRewardPopup(),
     ];
 
     // All of these report loaded at once. Their CustomStart steps run a frame later, in the same order.
@@ -148,6 +149,7 @@ internal static class MetaScene
         // These need the day-change flag or the level-up list of GameManager.
         new RateUsPopupManager(),
         new IapOfferHandler(),
+        new DailyRewardManager(),
 
         // Last, since it opens the popup queue and may resume a tutorial on any screen.
         new TutorialElementHandler(),

@@ -16,7 +16,8 @@ public sealed class DailyRewardNotification(BaseNotificationSO message, int hour
 {
     public override void GenerateNotification()
     {
-        // SEAM(DailyRewardManager): if (DailyRewardManager.InstanceOrNull?.IsRewardReady() == true) Schedule();
+        if (DailyRewardManager.InstanceOrNull?.IsRewardReady() == true)
+            Schedule();
     }
 
     public void Schedule()
