@@ -92,6 +92,9 @@ internal static class MetaScene
         new ShopView(),
         new DetectivePackOfferView(),
         new EnergyPackOfferView(),
+
+        // Hidden, for developers.
+        new UtilitiesView(),
     ];
 
     // All of these report loaded at once. Their CustomStart steps run a frame later, in the same order.
