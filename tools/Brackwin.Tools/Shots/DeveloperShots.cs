@@ -34,5 +34,12 @@ internal sealed class DeveloperShots : IShotSet
         game.Choose("TypeDropDown", "Wrapped").Click("Generate");
         game.Wait(0.5f);
         studio.Shot("items-wrapped");
+
+        game.GoHome().OpenPanel("Items");
+        game.Wait(0.5f);
+        studio.Shot("at-home");
+        game.OpenPanel("Wipe").Click("Delete all saved data");
+        game.Wait(0.6f);
+        studio.Shot("wiped");
     }
 }
