@@ -178,6 +178,29 @@ public sealed class DeveloperPanelTests : IDisposable
         Assert.NotEqual(900, _game.Coins);
     }
 
+    [Fact]
+    public void TwoChainsOfOneName_AreRefused_SinceThePanelPicksAChainByItsName()
+    {
+        string folder = Directory.CreateTempSubdirectory("brackwin-content-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "items"));
+            foreach ((string file, int id) in new[] { ("keys", 7), ("locks", 8) })
+            {
+                File.WriteAllText(Path.Combine(folder, "items", $"{file}.json"),
+                    $$"""{ "categoryId": {{id}}, "categoryName": "Keys", "pictures": "items/keys", "itemDataSoDict": {} }""");
+            }
+            new Stage(folder, new ManualClock(GameDriver.DefaultStart), new RecordedLog(), seed: 1).Enter();
+
+            var error = Assert.Throws<ContentException>(() => ItemDataContainerSO.Load(gamePlayId: 0, "items"));
+            Assert.Contains("\"Keys\" is taken", error.Message);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private List<string> SavedItems() =>
         [.. _game.SavedBoard().GetBoardData("")!.boardDataDict.Values.Select(ItemRecords.ReadOrNull).OfType<BaseItemPlayerData>()
             .Select(item => $"{item.itemId} {item.itemtype}")];
