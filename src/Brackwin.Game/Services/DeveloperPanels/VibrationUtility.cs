@@ -29,6 +29,13 @@ public sealed class VibrationUtility : DeveloperPanel
         Set(_collectIntensityInput, ref Vibrator.collectIntensity);
     }
 
+    // Each time it shows, it starts from the strengths in use.
+    protected override void OnEnabled()
+    {
+        (_tapIntensityInput.Text, _dragIntensityInput.Text, _dropIntensityInput.Text, _mergeIntensityInput.Text, _collectIntensityInput.Text) =
+            ($"{Vibrator.tapIntensity}", $"{Vibrator.dragIntensity}", $"{Vibrator.dropIntensity}", $"{Vibrator.mergeIntensity}", $"{Vibrator.collectIntensity}");
+    }
+
     private static void Set(TextField input, ref int intensity)
     {
         if (Parse(input) is { } value)
