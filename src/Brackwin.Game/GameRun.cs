@@ -11,6 +11,7 @@ public sealed class GameRun
 
     private readonly IPlatform _platform;
     private readonly Mixer _mixer;
+    private Action? _lastWrites;
 
     public GameRun(Stage stage, IPlatform platform)
     {
@@ -50,6 +51,12 @@ public sealed class GameRun
         }
     }
 
+    /// <summary>
+    /// Ends the run with this frame. The writes come after everything else that the frame saved, and reach the disk together with it, so
+    /// nothing of the old run can overwrite them.
+    /// </summary>
+    public void QuitAfter(Action lastWrites) => _lastWrites = lastWrites;
+
     public static Score LoadScore(string name)
     {
         string path = $"sounds/{name}.json";
@@ -66,8 +73,15 @@ public sealed class GameRun
     /// <summary>One frame. All that it saves reaches the disk together, so a reward and its price are never parted.</summary>
     public void Step()
     {
+        if (WantsToQuit)
+            return;
         Stage.Step();
         _mixer.Update(Time.Delta);
+        if (_lastWrites is { } lastWrites)
+        {
+            (_lastWrites, WantsToQuit) = (null, true);
+            lastWrites();
+        }
         _platform.Preferences.Commit();
     }
 }

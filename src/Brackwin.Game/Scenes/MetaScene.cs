@@ -93,6 +93,9 @@ internal static class MetaScene
         new DetectivePackOfferView(),
         new EnergyPackOfferView(),
         new DailyRewardPopup(),
+
+        // Hidden, for developers.
+        new UtilitiesView(),
     ];
 
     // All of these report loaded at once. Their CustomStart steps run a frame later, in the same order.

@@ -7,6 +7,12 @@ public sealed class MainUIManager(IEnumerable<BaseView> views) : UIManager<MainU
 
     public MainToolTipsHolder mainToolTipsHolder => field ??= new MainToolTipsHolder(this);
 
+    /// <summary>The hidden developer panels.</summary>
+    private UtilitiesView _utilities => GetView<UtilitiesView>();
+
+    /// <summary>Opened by the hidden gesture on the board screen. The panels stay open on the way home, until their own close button.</summary>
+    public void ShowUtilities() => _utilities.ShowView();
+
     public void ShowAllMainScreenButton()
     {
         ShowView<HomeView>();
@@ -18,4 +24,6 @@ public sealed class MainUIManager(IEnumerable<BaseView> views) : UIManager<MainU
         GetView<HomeView>().HideView();
         GetView<TopBar>().HideView();
     }
+
+    protected override void OnEnabled() => _utilities.HideView();
 }

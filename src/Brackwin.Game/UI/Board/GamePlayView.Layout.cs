@@ -49,7 +49,7 @@ public sealed partial class GamePlayView
 
         Node.Order = DrawOrders.Screen;
         Node.With(
-            new Image("board/backdrop") { KeepsAspect = false }.Stretched().Ordered(SortingLayers.Board, -10)
+            new Image("board/backdrop") { KeepsAspect = false }.Named("Backdrop").Stretched().Ordered(SortingLayers.Board, -10)
                 .Having(new PointerTarget { InvitesPress = false })
                 .Having(new TapCounter(OnTap)),
             top,

@@ -67,9 +67,7 @@ public sealed partial class GamePlayView : ScreenView
         if (++_clickCount == 1)
             RoutineRunner.Instance.Wait(TapWindowSeconds, () => _clickCount = 0);
         if (_clickCount == TapsForDeveloperPanels)
-        {
-            // SEAM(MainUIManager.ShowUtilities): MainUIManager.Instance.ShowUtilities();
-        }
+            MainUIManager.Instance.ShowUtilities();
     }
 
     protected override void OnEnabled()

@@ -13,10 +13,15 @@ public sealed class ItemDataContainerSO
     {
         var container = new ItemDataContainerSO { gamePlayId = gamePlayId };
         var chains = Content.Files(folder, "*.json").Select(file => (File: file, Chain: Content.Load<CategoryDataSO>(file)));
+        var names = new HashSet<string>();
         foreach ((string file, CategoryDataSO chain) in chains.OrderBy(entry => entry.Chain.categoryId))
         {
             if (!container.categoryDataDict.TryAdd(chain.categoryId, chain))
                 throw new ContentException($"{file}: category {chain.categoryId} is taken.");
+
+            // The developer panels pick a chain by its name.
+            if (!names.Add(chain.categoryName))
+                throw new ContentException($"{file}: the name \"{chain.categoryName}\" is taken.");
         }
         return container;
     }
