@@ -92,6 +92,7 @@ internal static class MetaScene
         new ShopView(),
         new DetectivePackOfferView(),
         new EnergyPackOfferView(),
+        new AdPassView(),
     ];
 
     // All of these report loaded at once. Their CustomStart steps run a frame later, in the same order.
@@ -125,8 +126,9 @@ internal static class MetaScene
         new MetaAreaManager(),
         new StoryPreviewManager(),
 
-        // Live features.
+        // Live features, before the home screen first sets their buttons.
         new DailyDealManager(),
+        new AdPassManager(),
         new FlashDealsManager(),
         new DetectiveVaultManager(),
         new LongOrderManager(),
