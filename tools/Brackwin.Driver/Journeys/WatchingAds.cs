@@ -46,10 +46,14 @@ public static class WatchingAds
             return game;
         }
 
-        public GameDriver BuyAdPass()
+        /// <summary>Clicks the price, and buys or leaves the store's sheet.</summary>
+        public GameDriver BuyAdPass(bool confirm = true)
         {
             game.Click(game.WaitFor<AdPassView>().Node.GetAll<IapPurchaseButton>().First().Button);
-            game.ConfirmPurchase();
+            if (confirm)
+                game.ConfirmPurchase();
+            else
+                game.CancelPurchase();
             return game;
         }
     }
