@@ -86,7 +86,11 @@ public sealed class AdPassRewardCard : Image
             _baseReward.PlayAnimation(_rewardImage.Node, onDone);
     }
 
-    public void OnCardClicked() => _onCardClicked();
+    public void OnCardClicked()
+    {
+        SoundHandler.Play(SoundType.ButtonClick);
+        _onCardClicked();
+    }
 
     private static void Show(Node[] parts)
     {

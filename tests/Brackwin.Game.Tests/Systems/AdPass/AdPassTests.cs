@@ -14,11 +14,13 @@ public sealed class AdPassTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Below_its_level_there_is_no_button_and_no_record_and_the_level_up_brings_both()
+    public void Below_its_level_there_is_no_record_and_the_level_up_on_the_board_opens_the_pass()
     {
-        _game.WithLive<AdPassManager>().StartAtLevel(WatchingAds.Level - 1).ServeLevel().ClaimLevel();
-        Assert.False(_game.Shows<AdPassView>());
+        _game.WithLive<AdPassManager>().StartAtLevel(WatchingAds.Level - 1);
+        Assert.False(_game.Preferences.HasKey(PrefsConstants.AdPass_Prefs_key));
 
+        _game.ServeLevel().ClaimLevel().Click("Try It");
+        _game.WaitForAdPass();
         _game.ClosePopups().GoHome();
         Assert.True(Button.Alert.Node.Active);
         Assert.Equal((0, Reset), (Saved.claimedRewardIndex, Saved.resetTime));
