@@ -16,10 +16,12 @@ public sealed class AdPassDataSO
 
     public required AdPassScreenData screen;
 
+    public static AdPassDataSO Load() => Read(Content.ReadText(Path));
+
     /// <summary>Fails on a product that the store does not list, and on a ladder without exactly one card a step.</summary>
-    public static AdPassDataSO Load()
+    public static AdPassDataSO Read(string json)
     {
-        var data = Content.Load<AdPassDataSO>(Path);
+        var data = Content.Parse<AdPassDataSO>(json, Path);
         if (data.rewards.Count == 0)
             throw new ContentException($"{Path}: the ladder has no steps.");
         if (data.screen.rewardCards.Count != data.rewards.Count)

@@ -15,8 +15,6 @@ public sealed class AdPassManager : LiveFeatureManager<AdPassManager>
 
     public int LatestClaimRewardIndex => _adPassPlayerData?.claimedRewardIndex ?? 0;
 
-    public DateTime ResetTime => _adPassPlayerData?.resetTime ?? DateTime.MinValue;
-
     protected override int UnlockLevel => adPassRewardDataSO.unlockAtOrderManiaLevel;
 
     private List<BaseReward> Rewards => adPassRewardDataSO.rewards;

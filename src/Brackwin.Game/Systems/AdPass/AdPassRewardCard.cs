@@ -37,10 +37,6 @@ public sealed class AdPassRewardCard : Image
     /// <summary>The scroll that brings this card into view.</summary>
     public float yReactPosition { get; }
 
-    public Image RewardImage => _rewardImage;
-
-    public Label RewardAmount => _rewardAmount;
-
     public void SetCard(BaseReward reward)
     {
         ResetButton();

@@ -3,8 +3,7 @@ namespace Brackwin.Game.Systems;
 /// <summary>The day's ladder of rewards, with the ad that pays the next step and the purchase that pays them all.</summary>
 public sealed partial class AdPassView : BaseView
 {
-    public const string AdPlacement = "Ad Pass";
-
+    private const string AdPlacement = "Ad Pass";
     private const float ScrollSeconds = 0.2f;
 
     private readonly List<AdPassRewardCard> _rewardCards = [];
