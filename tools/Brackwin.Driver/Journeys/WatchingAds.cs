@@ -34,7 +34,7 @@ public static class WatchingAds
             return pass;
         }
 
-        /// <summary>Watches an ad to its end from the pass, and waits for the step's reward to land.</summary>
+        /// <summary>Watches an ad from the pass, to its end or closed early, and waits for what it brings to land.</summary>
         public GameDriver WatchAdPassAd(bool toTheEnd = true)
         {
             game.Click("AdPassWatch");

@@ -43,9 +43,9 @@ public sealed class AdPassTests : IDisposable
     }
 
     [Fact]
-    public void A_cancelled_ad_pays_nothing_and_a_watched_one_pays_the_next_step()
+    public void A_cancelled_ad_pays_nothing_and_each_watched_one_pays_the_next_step_to_the_last()
     {
-        _game.StartWithAdPass(save => save.SetBalances(coins: 0)).OpenAdPass();
+        _game.StartWithAdPass(save => save.SetBalances(coins: 0, gems: 0)).OpenAdPass();
 
         _game.WatchAdPassAd(toTheEnd: false);
         Assert.Equal((0, 0), (_game.Coins, Saved.claimedRewardIndex));
@@ -60,6 +60,13 @@ public sealed class AdPassTests : IDisposable
         _game.Click(energy);
         _game.WatchAd();
         _game.WaitUntil(() => Saved.claimedRewardIndex == 2);
+
+        _game.Wait(2);
+        _game.WatchAdPassAd().WatchAdPassAd().WatchAdPassAd();
+        Assert.Equal((5, 15), (Saved.claimedRewardIndex, _game.Gems));
+        _game.WaitForText("All collected! Come back tomorrow.");
+        Assert.False(_game.Shows<IapPurchaseButton>());
+        Assert.False(Button.Alert.Node.Active);
     }
 
     [Fact]
