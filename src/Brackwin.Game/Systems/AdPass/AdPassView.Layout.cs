@@ -27,8 +27,12 @@ public sealed partial class AdPassView
             scrollReactTransform = new ScrollView(Axis.Vertical, _cardColumn).Sized(Kit.PopupWidth, 624),
             new Node("Actions").Sized(Kit.PopupWidth, 192).With(
                 _buttons = new Row(36,
-                    new Column(12, Kit.Caption("The next reward", ButtonWidth, 48), _adButton = Kit.Button(null, OnAdButtonClick, ButtonColor.Sky, ButtonWidth, ButtonHeight)),
-                    new Column(12, Kit.Caption("All the rest now", ButtonWidth, 48), _iapPurchaseButton = new IapPurchaseButton(ButtonWidth, ButtonHeight))).Node,
+                    new Column(12,
+                        Kit.Caption("The next reward", ButtonWidth, 48),
+                        _adButton = Kit.Button(null, OnAdButtonClick, ButtonColor.Sky, ButtonWidth, ButtonHeight)),
+                    new Column(12,
+                        Kit.Caption("All the rest now", ButtonWidth, 48),
+                        _iapPurchaseButton = new IapPurchaseButton(ButtonWidth, ButtonHeight))).Node,
                 _allRewardsClaimedGo = Kit.Heading("All collected! Come back tomorrow.", 744, 96).Node));
         _adButton.Named("AdPassWatch").Label.SetTerm("{0} Watch", InlineIcons.Ad);
         _iapButton = _iapPurchaseButton.Button;
