@@ -63,7 +63,9 @@ public sealed class AdPassManager : LiveFeatureManager<AdPassManager>
     protected override void LoadData()
     {
         _adPassPlayerData = GlobalDataSavingManager.Instance.GetAdPassPlayerData();
-        if (_adPassPlayerData is null)
+
+        // A step before the first would name no reward.
+        if (_adPassPlayerData is null or { claimedRewardIndex: < 0 })
             SetData();
         else
             SetTimer(_adPassPlayerData.resetTime, SetData);

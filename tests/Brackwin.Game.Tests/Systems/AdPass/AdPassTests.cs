@@ -122,4 +122,19 @@ public sealed class AdPassTests : IDisposable
         Assert.Equal((true, "19h 59m"), (Button.Alert.Node.Active, Button.Timer.Text));
         _game.GoToBoard().WaitForAdPass();
     }
+
+    [Theory]
+    [InlineData(2, -1)]
+    [InlineData(-1, 5)]
+    public void A_saved_day_that_is_over_or_names_no_step_is_begun_afresh_at_launch(int claimedRewardIndex, int resetInHours)
+    {
+        _game.StartWithAdPass(save => save.Put(PrefsConstants.AdPass_Prefs_key, new AdPassPlayerData
+        {
+            claimedRewardIndex = claimedRewardIndex,
+            resetTime = GameDriver.DefaultStart.AddHours(resetInHours),
+        }));
+
+        Assert.Equal((0, Reset), (Saved.claimedRewardIndex, Saved.resetTime));
+        Assert.True(Button.Alert.Node.Active);
+    }
 }
