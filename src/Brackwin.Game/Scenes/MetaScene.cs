@@ -93,6 +93,7 @@ internal static class MetaScene
         new DetectivePackOfferView(),
         new EnergyPackOfferView(),
         new DailyRewardPopup(),
+        new AdPassView(),
 
         // Hidden, for developers.
         new UtilitiesView(),
@@ -129,8 +130,9 @@ internal static class MetaScene
         new MetaAreaManager(),
         new StoryPreviewManager(),
 
-        // Live features.
+        // Live features, before the home screen first sets their buttons.
         new DailyDealManager(),
+        new AdPassManager(),
         new FlashDealsManager(),
         new DetectiveVaultManager(),
         new LongOrderManager(),

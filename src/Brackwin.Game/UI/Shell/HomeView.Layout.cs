@@ -21,7 +21,8 @@ public sealed partial class HomeView
                 new MrsPennicksEventButton(),
                 new TreasureHuntButton(),
                 mysteryCapsButton = new MysteryCapsButton(),
-                new BalloonRiseEventButton()),
+                new BalloonRiseEventButton(),
+                new AdPassButton()),
             rightEntries = SideColumn(Anchor.TopRight, -Gap).With(
                 Kit.Tile("icons/settings", OnSettingButtonClick, size: 120).Named("Settings"),
                 new DetectiveOfferPackHomeButtonUI(),
