@@ -79,13 +79,6 @@ public sealed partial class MatchTheNodeView : BaseView
             _countIn = StartRoutine(CountIn(onCounted));
     }
 
-    /// <summary>The way out of the extra-life offer.</summary>
-    public void OnCloseNoMoreLivesPopup()
-    {
-        MainUIManager.Instance.HideView<NoMoreLivesPopUp>();
-        ShowGameOverPopup();
-    }
-
     private void ForHolders(MiniGameNodeType type, Action<NodeHolder> play)
     {
         foreach (NodeHolder holder in nodeHolderList)

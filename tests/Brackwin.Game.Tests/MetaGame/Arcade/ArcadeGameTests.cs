@@ -116,3 +116,44 @@ public sealed class ArcadeGameTests : IDisposable
         Assert.Equal(4, Saved.highScore);
     }
 }
+
+public sealed class ArcadeTableTests
+{
+    [Theory]
+    [InlineData(new[] { 5, 10, 20 }, 3, 0)]
+    [InlineData(new[] { 5, 10, 20 }, 5, 1)]
+    [InlineData(new[] { 5, 10, 20 }, 15, 2)]
+    [InlineData(new[] { 5, 10, 20 }, 99, 3)]
+    [InlineData(new[] { 5, 20, 10 }, 15, 1)]
+    public void Stars_words_and_prizes_come_from_the_last_threshold_reached_before_the_first_one_above(int[] thresholds, int score, int stars)
+    {
+        var table = new MatchTheNodeDataSO
+        {
+            NodeSpriteKeyPair = [],
+            HolderSpriteKeyPair = [],
+            requireCurrencyForOneLife = new CurrencyRewardData(CurrencyConstant.Gem, 10),
+            rewardDataScoreWiseList =
+            [
+                .. thresholds.Select((threshold, i) => new RewardDataScoreWise
+                {
+                    score = threshold,
+                    rewardDataList = [new CurrencyRewardData(CurrencyConstant.Coin, thresholds.Order().ToList().IndexOf(threshold) + 1)],
+                }),
+            ],
+            starDataScoreWiseList =
+            [
+                .. thresholds.Select(threshold => new StarDataScoreWise
+                {
+                    score = threshold,
+                    star = thresholds.Order().ToList().IndexOf(threshold) + 1,
+                    appreciationWord = $"word {threshold}",
+                }),
+            ],
+            miniGameSpeedControlDataList = [],
+        };
+
+        Assert.Equal(stars, table.GetStar(score));
+        Assert.Equal(stars == 0 ? "" : $"word {thresholds.Order().ElementAt(stars - 1)}", table.GetAppreciationWord(score));
+        Assert.Equal(stars == 0 ? [] : [stars], table.GetRewardData(score).Select(reward => reward.GetQuantity()));
+    }
+}
