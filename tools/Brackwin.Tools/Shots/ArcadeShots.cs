@@ -41,6 +41,10 @@ internal sealed class ArcadeShots : IShotSet
         game.Click(game.WaitFor<MatchTheNodeGameOverView>().tapToCollect);
         Shot("prizes-flying", after: 0.3f);
 
+        game = studio.NewGame().StartWithBanner();
+        game.StartArcadeGame().CatchCrates(2);
+        Shot("with-banner", after: 0.5f);
+
         void Shot(string name, float after = 1)
         {
             game.Wait(after);

@@ -7,7 +7,7 @@ public sealed class MatchTheNodeButton : EntryButton
     private readonly SystemTimer _timer;
 
     public MatchTheNodeButton()
-        : base("icons/arcade", OnButtonClick)
+        : base("arcade/entry", OnButtonClick)
     {
         Node.Name = nameof(MatchTheNodeButton);
         Icon.Node.Parent!.With(_buttonDarkMask = new Image("kit/tile") { Color = Palette.Ink.WithAlpha(0.45f) }.Stretched().Hidden());

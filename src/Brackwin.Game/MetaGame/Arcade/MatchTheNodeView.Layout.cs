@@ -9,6 +9,10 @@ public sealed partial class MatchTheNodeView
     private const float HolderY = -664;
     private const float GlowHeight = 1104;
 
+    // The score, the lives and the best stand in one row under the title, clear of the chutes also above the banner.
+    private const float HudY = 246;
+    private const float PillWidth = 330;
+
     private readonly Label _scoreText;
     private readonly Label _highScoreText;
     private readonly Label _counterText;
@@ -27,13 +31,13 @@ public sealed partial class MatchTheNodeView
             new Node("Glows").Stretched().With(glows.Select((glow, i) => glow.At(LaneX(i), BottomY - 40 + GlowHeight / 2))),
             new Node("Chutes").Stretched().Having(nodeGenerator),
             new Node("Bins").Stretched().With(nodeHolderList.Select((holder, i) => holder.At(LaneX(i), HolderY))),
-            new Ribbon("Dockside Dash").At(Anchor.Top, 0, -108),
-            Kit.Plate("kit/pill-dark", 408, 84).At(-258, 696).With(_scoreText = Kit.Outlined(null, 44, 372)),
-            Kit.Plate("kit/pill-dark", 408, 84).At(258, 696).With(
-                Kit.Icon("caps/trophy", 72).At(Anchor.Left, 42, 4),
-                Kit.Outlined("Best", 38, 144).At(-24, 0),
-                _highScoreText = Kit.Outlined(null, 44, 120).At(126, 0)),
-            new Row(12, _hearts).At(0, 588),
+            new Ribbon("Dockside Dash").At(Anchor.Top, 0, -96),
+            Kit.Plate("kit/pill-dark", PillWidth, 84).At(Anchor.Top, -354, -HudY).With(_scoreText = Kit.Outlined(null, 44, PillWidth - 36)),
+            new Row(12, _hearts).At(Anchor.Top, 0, -HudY),
+            Kit.Plate("kit/pill-dark", PillWidth, 84).At(Anchor.Top, 354, -HudY).With(
+                Kit.Icon("caps/trophy", 66).At(Anchor.Left, 42, 4),
+                Kit.Outlined("Best", 38, 120).At(-24, 0),
+                _highScoreText = Kit.Outlined(null, 44, 96).At(102, 0)),
             playButtonPanel = PlayPanel(),
             CounterScreen = new Node("CountIn").Stretched().Hidden().With(
                 new Image("kit/glow") { Color = Palette.Night.WithAlpha(0.7f) }.Sized(560),

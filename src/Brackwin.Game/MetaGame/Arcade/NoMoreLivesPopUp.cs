@@ -29,9 +29,6 @@ public sealed class NoMoreLivesPopUp : BaseView
 
     private static MatchTheNodeManager Manager => MatchTheNodeManager.Instance;
 
-    /// <summary>The price on the gem button, for one life.</summary>
-    public Label _reruireGemText => _gemButton.Button.Label;
-
     public override void ShowView()
     {
         _isAnswered = false;

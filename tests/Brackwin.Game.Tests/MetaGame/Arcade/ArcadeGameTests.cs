@@ -69,6 +69,12 @@ public sealed class ArcadeGameTests : IDisposable
         _game.MissCrates(1);
         _game.WaitFor<MatchTheNodeGameOverView>();
         Assert.False(offer.IsActive);
+
+        // The next day's offer answers again.
+        _game.ClaimArcadePrizes().Skip(TimeSpan.FromDays(1));
+        _game.StartArcadeGame().RunOutOfLives();
+        _game.Wait(0.5f);
+        Assert.True(GameDriver.CanReach(_game.Find("AdForLife")) && GameDriver.CanReach(_game.Find(nameof(CurrencyPurchaseButton))));
     }
 
     [Theory]
