@@ -52,7 +52,9 @@ public sealed class MatchTheNodeGameOverView : BaseView
         _rewardList = data.GetRewardData(currentScore);
         bool isNewBest = currentScore > Manager.HighScoreBeforeGame;
         (_highScoreParent.Active, _scoreParent.Active) = (isNewBest, !isNewBest);
-        _appreciationWordText.SetTerm(data.GetAppreciationWord(currentScore));
+        string word = data.GetAppreciationWord(currentScore);
+        _appreciationWordText.SetTerm(word);
+        _appreciationWordText.Node.Active = word.Length > 0;
         for (int i = 0; i < _rewardItemUIList.Length; i++)
         {
             if (i < _rewardList.Count)
