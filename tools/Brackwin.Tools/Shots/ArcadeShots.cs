@@ -26,6 +26,7 @@ internal sealed class ArcadeShots : IShotSet
         Shot("short-of-gems");
         game.Click("Close");
         game.WaitUntilGone<ShopView>();
+        Shot("back-from-shop");
         game.EndArcadeGame();
         Shot("game-over-low", after: 2.5f);
         game.ClaimArcadePrizes();

@@ -35,8 +35,8 @@ public sealed class NoMoreLivesPopUp : BaseView
         _answers.Interactable = _adButton.Interactable = true;
         CurrencyRewardData price = Manager.matchTheNodeDataSO.requireCurrencyForOneLife;
         _gemButton.SetData(new CurrencyPurchase(price.currencyId, price.quantity), OnGiveGemForLifeButtonClick);
-        TopBar.Current.ShowAbovePopup();
         base.ShowView();
+        StartRoutine(TopBar.KeepAbovePopup());
         if (!_timer.IsRunning)
             _timer.StartSystemTimer(Time.LocalNow.Date.AddDays(1), Manager.OnNewDayStart);
     }
