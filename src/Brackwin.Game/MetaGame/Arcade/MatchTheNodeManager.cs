@@ -18,7 +18,6 @@ public sealed class MatchTheNodeManager : Manager<MatchTheNodeManager>, IUpdate
     private double _timeWhenWrongButtonPress;
     private float _endTimeForSpeedLost;
     private float _endTimeForSpawnIntervalGain;
-    private float _currentTime;
     private MiniGameSpeedControlData? _speedData;
 
     public MatchTheNodeDataSO matchTheNodeDataSO { get; } = MatchTheNodeDataSO.Load();
@@ -33,6 +32,12 @@ public sealed class MatchTheNodeManager : Manager<MatchTheNodeManager>, IUpdate
 
     public bool IsGameRunning { get; private set; }
 
+    /// <summary>Seconds of play in this game, by which the pace ramps up.</summary>
+    public float currentTime { get; private set; }
+
+    /// <summary>The pace drawn for this game.</summary>
+    public MiniGameSpeedControlData currentMiniGameSpeedControlData => _speedData ?? throw new InvalidOperationException("No game has started.");
+
     /// <summary>Whether the extra life is still on offer in this game.</summary>
     public bool canShowNoMoreLivesPopup { get; private set; }
 
@@ -45,8 +50,6 @@ public sealed class MatchTheNodeManager : Manager<MatchTheNodeManager>, IUpdate
     public MatchTheNodeSavedData matchTheNodeSavedData => _savedData ?? throw new InvalidOperationException("The arcade's record is not loaded.");
 
     private static MatchTheNodeView View => MainUIManager.Instance.GetView<MatchTheNodeView>();
-
-    private MiniGameSpeedControlData SpeedData => _speedData ?? throw new InvalidOperationException("No game has started.");
 
     public void LoadData()
     {
@@ -85,9 +88,9 @@ public sealed class MatchTheNodeManager : Manager<MatchTheNodeManager>, IUpdate
         matchTheNodeSavedData.isAvailableForToday = false;
         matchTheNodeSavedData.lastPlayedDate = CustomTime.GetCurrentTime();
         SaveData();
-        currentSpeed = SpeedData.minSpeed;
-        currentSpawnInterval = SpeedData.maxSpawnTimeInterval;
-        _currentTime = _endTimeForSpeedLost = _endTimeForSpawnIntervalGain = 0;
+        currentSpeed = currentMiniGameSpeedControlData.minSpeed;
+        currentSpawnInterval = currentMiniGameSpeedControlData.maxSpawnTimeInterval;
+        currentTime = _endTimeForSpeedLost = _endTimeForSpawnIntervalGain = 0;
         Resume();
         UpdateButtonTimer();
     }
@@ -190,9 +193,9 @@ public sealed class MatchTheNodeManager : Manager<MatchTheNodeManager>, IUpdate
         IsGameRunning = false;
     }
 
-    public void DeacreseSpeed() => _endTimeForSpeedLost = SpeedData.lifeLostSpeedEffectDuration;
+    public void DeacreseSpeed() => _endTimeForSpeedLost = currentMiniGameSpeedControlData.lifeLostSpeedEffectDuration;
 
-    public void IncreaseSpawnInterval() => _endTimeForSpawnIntervalGain = SpeedData.lifeLostSpawnIntervalEffectDuration;
+    public void IncreaseSpawnInterval() => _endTimeForSpawnIntervalGain = currentMiniGameSpeedControlData.lifeLostSpawnIntervalEffectDuration;
 
     public void UpdateButtonTimer() => MainUIManager.Instance.GetView<HomeView>().matchTheNodeButton.Init();
 
@@ -203,11 +206,11 @@ public sealed class MatchTheNodeManager : Manager<MatchTheNodeManager>, IUpdate
         if (!IsGameRunning)
             return;
         float dt = Time.Delta;
-        _currentTime += dt;
-        MiniGameSpeedControlData data = SpeedData;
-        if (_currentTime <= data.totalTimeForMaxSpeed || _endTimeForSpeedLost > 0)
+        currentTime += dt;
+        MiniGameSpeedControlData data = currentMiniGameSpeedControlData;
+        if (currentTime <= data.totalTimeForMaxSpeed || _endTimeForSpeedLost > 0)
             UpdateSpeed(data, dt);
-        if (_currentTime <= data.totalTimeForMinSpawnInterval || _endTimeForSpawnIntervalGain > 0)
+        if (currentTime <= data.totalTimeForMinSpawnInterval || _endTimeForSpawnIntervalGain > 0)
             UpdateSpawnInterval(data, dt);
     }
 
@@ -226,7 +229,7 @@ public sealed class MatchTheNodeManager : Manager<MatchTheNodeManager>, IUpdate
 
     private void UpdateSpeed(MiniGameSpeedControlData data, float dt)
     {
-        float ramp = Maths.Clamp01(data.MoveSpeedCurve.Evaluate(_currentTime / data.totalTimeForMaxSpeed));
+        float ramp = Maths.Clamp01(data.MoveSpeedCurve.Evaluate(currentTime / data.totalTimeForMaxSpeed));
         currentSpeed = data.minSpeed + ramp * (data.maxSpeed - data.minSpeed);
         if (_endTimeForSpeedLost > 0)
         {
@@ -240,7 +243,7 @@ public sealed class MatchTheNodeManager : Manager<MatchTheNodeManager>, IUpdate
 
     private void UpdateSpawnInterval(MiniGameSpeedControlData data, float dt)
     {
-        float ramp = Maths.Clamp01(data.SpawnIntervalCurve.Evaluate(_currentTime / data.totalTimeForMinSpawnInterval));
+        float ramp = Maths.Clamp01(data.SpawnIntervalCurve.Evaluate(currentTime / data.totalTimeForMinSpawnInterval));
         currentSpawnInterval = data.maxSpawnTimeInterval + ramp * (data.minSpawnTimeInterval - data.maxSpawnTimeInterval);
         if (_endTimeForSpawnIntervalGain > 0)
         {

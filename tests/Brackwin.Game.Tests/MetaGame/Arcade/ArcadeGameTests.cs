@@ -44,6 +44,45 @@ public sealed class ArcadeGameTests : IDisposable
         Assert.True(_game.Sees("Score : 1"));
     }
 
+    [Fact]
+    public void A_lost_life_slows_and_spaces_out_the_crates_at_once_and_the_effect_fades_back_into_the_ramp()
+    {
+        _game.StartAtHome().StartArcadeGame();
+        MatchTheNodeManager arcade = _game.Arcade;
+        MiniGameSpeedControlData pace = arcade.currentMiniGameSpeedControlData;
+        float Speed() => pace.minSpeed + Maths.Clamp01(pace.MoveSpeedCurve.Evaluate(arcade.currentTime / pace.totalTimeForMaxSpeed)) * (pace.maxSpeed - pace.minSpeed);
+        float Interval() => pace.maxSpawnTimeInterval
+            + Maths.Clamp01(pace.SpawnIntervalCurve.Evaluate(arcade.currentTime / pace.totalTimeForMinSpawnInterval))
+            * (pace.minSpawnTimeInterval - pace.maxSpawnTimeInterval);
+
+        // Long enough for the ramp to outgrow the slow-down's floor and the spacing's ceiling.
+        while (arcade.currentTime < 40)
+            _game.CatchCrate();
+        AssertNear(Speed(), arcade.currentSpeed);
+        Assert.True(arcade.currentSpeed * (1 - pace.percentageOfSpeedLostWhenLifeLost / 100) > pace.minSpeed);
+        Assert.True(arcade.currentSpawnInterval * (1 + pace.percentageOfSpawnIntervalGainWhenLifeLost / 100) < pace.maxSpawnTimeInterval);
+
+        _game.MissCrates(1);
+        _game.Step();
+        AssertNear(MathF.Max(pace.minSpeed, Speed() * (1 - pace.percentageOfSpeedLostWhenLifeLost / 100)), arcade.currentSpeed);
+        AssertNear(MathF.Min(pace.maxSpawnTimeInterval, Interval() * (1 + pace.percentageOfSpawnIntervalGainWhenLifeLost / 100)), arcade.currentSpawnInterval);
+
+        double over = Time.Game + MathF.Max(pace.lifeLostSpeedEffectDuration, pace.lifeLostSpawnIntervalEffectDuration) + 0.1f;
+        while (Time.Game < over)
+        {
+            if (arcade.nodes.Count > 0)
+                _game.CatchCrate();
+            else
+                _game.Step();
+        }
+        Assert.Equal(2, arcade.currentLifeLeft);
+        AssertNear(Speed(), arcade.currentSpeed);
+        AssertNear(Interval(), arcade.currentSpawnInterval);
+        Assert.All(arcade.nodes, crate => Assert.Equal(arcade.currentSpeed, crate.speed));
+
+        static void AssertNear(float expected, float actual) => Assert.InRange(actual, expected * 0.98f, expected * 1.02f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
