@@ -63,6 +63,7 @@ public sealed class MatchTheNodeGameOverView : BaseView
                 _rewardItemUIList[i].Node.Active = false;
         }
         _noRewardText.Node.Active = _rewardList.Count == 0;
+        tapToCollect.Label.SetTerm(_rewardList.Count > 0 ? "Claim" : "Continue");
         if (data.rewardDataScoreWiseList.Count > 0)
             _noRewardText.SetTerm("Score <b>{0}</b> for a prize!", data.rewardDataScoreWiseList[0].score);
         int stars = data.GetStar(currentScore);
