@@ -64,6 +64,9 @@ internal static class MetaScene
         // Mini-games.
         new MiniGameTaskView(),
         new MiniGameInfoView(),
+        new MatchTheNodeView(),
+        new NoMoreLivesPopUp(),
+        new MatchTheNodeGameOverView(),
 
         // Live events.
         new MrsPennicksEventAnnouncementView(),
@@ -129,6 +132,7 @@ internal static class MetaScene
         // The story, which GameManager builds when it starts.
         new MetaAreaManager(),
         new StoryPreviewManager(),
+        new MatchTheNodeManager(),
 
         // Live features, before the home screen first sets their buttons.
         new DailyDealManager(),

@@ -28,7 +28,7 @@ public sealed partial class HomeView
                 new DetectiveOfferPackHomeButtonUI(),
                 new EnergyPackHomeButtonUI(),
                 new DetectiveVaultButton(),
-                // SEAM(MatchTheNodeButton): matchTheNodeButton = new MatchTheNodeButton(),
+                matchTheNodeButton = new MatchTheNodeButton(),
                 dailyTaskOffersButtonParent = new Column(Gap).Named("DailyTaskOffers").Node),
             caseNoteButton = new CaseNoteButton().At(Anchor.BottomLeft, 138, BottomRow),
             discoveryButton = new DiscoveryButton().At(Anchor.BottomRight, -138, BottomRow),
@@ -42,6 +42,8 @@ public sealed partial class HomeView
     public DiscoveryButton discoveryButton { get; }
 
     public MysteryCapsButton mysteryCapsButton { get; }
+
+    public MatchTheNodeButton matchTheNodeButton { get; }
 
     /// <summary>For the <see cref="EntryButton"/>s of events. Each side holds six, and closes up over the hidden ones.</summary>
     public Node leftEntries { get; }

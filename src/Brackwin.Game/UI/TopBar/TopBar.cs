@@ -21,6 +21,21 @@ public sealed partial class TopBar : ScreenView
     /// <summary>Only the currencies, and only to look at. The popup calls <see cref="ShowFull"/> when it closes.</summary>
     public void ShowAbovePopup() => ShowView(true, false, false, false, DrawOrders.RaisedTopBar);
 
+    /// <summary>
+    /// For a popup with a price to run while it is up: a player who is short is sent to the shop, which puts the counters back under the
+    /// popup as it closes, so they are raised again.
+    /// </summary>
+    public static IEnumerator<Wait> KeepAbovePopup()
+    {
+        ShopView shop = MainUIManager.Instance.GetView<ShopView>();
+        while (true)
+        {
+            Current.ShowAbovePopup();
+            yield return Wait.Until(() => shop.IsActive);
+            yield return Wait.Until(() => !shop.IsActive);
+        }
+    }
+
     public void SetButtons(bool isButtonInterActive)
     {
         foreach (CurrencyView view in _currencyViews.Values)

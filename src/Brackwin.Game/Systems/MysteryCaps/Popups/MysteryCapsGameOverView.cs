@@ -32,7 +32,7 @@ public sealed class MysteryCapsGameOverView : MysteryCapsStakeView
     public override void ShowView()
     {
         base.ShowView();
-        StartRoutine(KeepGemsInSight());
+        StartRoutine(TopBar.KeepAbovePopup());
     }
 
     public override void HideView()
@@ -81,17 +81,5 @@ public sealed class MysteryCapsGameOverView : MysteryCapsStakeView
     {
         SetButton(false);
         MainUIManager.Instance.ShowView<MysteryCapsConfirmCloseView>();
-    }
-
-    // A player who is short of gems is sent to the shop, which puts the counters back under the table as it closes.
-    private static IEnumerator<Wait> KeepGemsInSight()
-    {
-        ShopView shop = MainUIManager.Instance.GetView<ShopView>();
-        while (true)
-        {
-            TopBar.Current.ShowAbovePopup();
-            yield return Wait.Until(() => shop.IsActive);
-            yield return Wait.Until(() => !shop.IsActive);
-        }
     }
 }
