@@ -55,6 +55,9 @@ public static class Content
     /// <summary>Reads the file afresh, so the caller owns what it gets.</summary>
     public static T Load<T>(string path) => Parse<T>(ReadText(path), path);
 
+    /// <summary>The text of a file that <see cref="Load{T}"/> reads back as the same value.</summary>
+    public static string Format(object value) => ContentWriter.Write(value);
+
     /// <param name="source">What an error calls the text.</param>
     public static T Parse<T>(string json, string source)
     {
