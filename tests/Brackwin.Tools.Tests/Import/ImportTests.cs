@@ -18,9 +18,9 @@ public sealed class ImportTests : IDisposable
         Assert.Equal(0, ImportCommand.Export(_content.Folder, rows, _output));
         Assert.Equal(0, ImportCommand.Import(_content.Folder, rows, _output));
 
-        Assert.Equal(SheetTables.All.Select(table => table.Name + ".json").Order(), Directory.GetFiles(rows).Select(Path.GetFileName).Order());
+        Assert.Equal(SheetTables.All().Select(table => table.Name + ".json").Order(), Directory.GetFiles(rows).Select(Path.GetFileName).Order());
         Assert.Equal(before, _content.Snapshot());
-        Assert.EndsWith("of 8 sheets; 0 of 7 files changed.", _output.ToString().TrimEnd());
+        Assert.EndsWith("0 of 8 files changed.", _output.ToString().TrimEnd());
     }
 
     [Fact]
@@ -39,6 +39,11 @@ public sealed class ImportTests : IDisposable
                "LevelCurrencyRewards": "3-15", "LevelItemRewards": "30-2-2" },
              { "LevelNo": 2, "OrderItems": "1-5-1", "CurrencyRewards": "", "ItemRewards": "", "LevelCurrencyRewards": "", "LevelItemRewards": "" }]
             """);
+        Sheet("Daily Tasks MorningPost", """
+            [{ "TaskType": "NormalTask", "TaskID": "MergeItems", "TotalProgress": 30, "RewardType": "Item", "Id": "63$1", "Quantity": 2, "Tokens": 10 },
+             { "TaskType": "PremiumTask", "TaskID": "ServeOrder", "TotalProgress": 9, "RewardType": "", "Tokens": 25 },
+             { "TaskType": "NormalTask", "TaskID": "CoinEarn", "TotalProgress": 60, "RewardType": "Currency", "Id": "3", "Quantity": 20, "Tokens": 5 }]
+            """);
 
         Assert.Equal(0, ImportCommand.Import(_content.Folder, _content.Beside("rows"), _output));
 
@@ -52,6 +57,10 @@ public sealed class ImportTests : IDisposable
         Assert.Equal(["2$4 2", "1$4 1", "C1 18", "C5 2", "30$1 1"], second.orderItems.Concat(second.RewardDatas).Select(Name));
         Assert.Equal(["C3 15", "30$2 2"], levels.clocheDataKeyPair[1].levelRewards.Select(Name));
         Assert.Empty(levels.clocheDataKeyPair[2].levelRewards);
+        DailyTaskSetDataSO monday = DailyTaskDataSO.Load().dailyTaskSets[DayOfWeek.Monday][0];
+        Assert.Equal(["MergeItems 30 63$1 2 C7 10", "CoinEarn 60 C3 20 C7 5"], monday.normalTasks.Select(Task));
+        Assert.Equal(["ServeOrder 9 none C7 25"], monday.premiumTasks.Select(Task));
+        Assert.Equal("Morning Post", monday.title);
     }
 
     [Fact]
@@ -93,6 +102,8 @@ public sealed class ImportTests : IDisposable
     [InlineData("Treasure Hunt", """[{ "Reward1": "C$2", "Quantity1": 40, "Type": "Iap", "PackId": "treasure_hunt_9" }]""",
         "row 1, column \"PackId\": the store has no product \"treasure_hunt_9\"")]
     [InlineData("Treasure Hunt", """[{ "Reward1": "", "Type": "Free" }]""", "row 1, column \"Reward1\": a card gives at least one reward")]
+    [InlineData("Daily Tasks PierPromenade", """[{ "TaskType": "NormalTask", "TaskID": "Dance", "TotalProgress": 3, "Tokens": 5 }]""",
+        "row 1, column \"TaskID\": \"Dance\" is none of")]
     [InlineData("Business Events", """[{ "Name": "Gems", "ProductID": ["gems_1"] }]""", "row 1, column \"ProductID\": a cell holds a single value")]
     [InlineData("Business Events", """[{ "Name": "Gems", """, "row 1, column \"\": the rows are not JSON")]
     public void ABadRowIsNamed_AndNothingIsWritten(string table, string rows, string fault)
@@ -116,6 +127,9 @@ public sealed class ImportTests : IDisposable
     }
 
     private void Sheet(string table, string rows) => File.WriteAllText(Path.Combine(_content.Beside("rows"), table + ".json"), rows);
+
+    private static string Task(NormalTaskData task) =>
+        $"{task.taskData.taskID} {task.taskData.taskTotalProgress} {(task.taskData.reward is { } reward ? Name(reward) : "none")} {Name(task.tokenReward)}";
 
     private static string Name(BaseReward reward) => reward switch
     {

@@ -16,7 +16,7 @@ internal static class ImportCommand
         var rows = new Argument<string>("rows") { Description = "The folder of the sheets' rows: \"Recipes.json\", \"Order Mania.json\", ..." };
         var export = new Option<bool>("--export") { Description = "Writes the rows of the tables as they stand instead." };
         var content = new Option<string>("--content") { Description = "The content to fill; the game's own by default." };
-        var command = new Command("import", "Fills the content's tables from sheets: " + string.Join(", ", SheetTables.All.Select(table => table.Name)) + ".")
+        var command = new Command("import", "Fills the content's tables from sheets: the recipes, the levels, the caps, the treats, the hunt, the business events and each day of the challenge.")
         {
             rows, export, content,
         };
@@ -34,7 +34,7 @@ internal static class ImportCommand
         var assets = new Dictionary<string, ISheetConnection>();
         int tables = 0, rows = 0;
         var faults = new List<string>();
-        foreach (SheetTable table in SheetTables.All)
+        foreach (SheetTable table in SheetTables.All())
         {
             string file = Path.Combine(rowsFolder, table.Name + ".json");
             if (!File.Exists(file))
@@ -90,13 +90,14 @@ internal static class ImportCommand
         Enter(contentFolder);
         Directory.CreateDirectory(rowsFolder);
         int rows = 0;
-        foreach (SheetTable table in SheetTables.All)
+        SheetTable[] tables = SheetTables.All();
+        foreach (SheetTable table in tables)
         {
             var list = new JArray(table.Rows(table.Load()).Select(cells => JObject.FromObject(cells)));
             File.WriteAllText(Path.Combine(rowsFolder, table.Name + ".json"), list.ToString(Formatting.Indented) + "\n");
             rows += list.Count;
         }
-        output.WriteLine($"Exported {rows} rows of {SheetTables.All.Length} sheets to {rowsFolder}.");
+        output.WriteLine($"Exported {rows} rows of {tables.Length} sheets to {rowsFolder}.");
         return 0;
     }
 

@@ -7,7 +7,15 @@ internal sealed record SheetTable(string Name, string File, Func<ISheetConnectio
 
 internal static class SheetTables
 {
-    public static readonly SheetTable[] All =
+    /// <summary>The fixed tables, then a sheet for each day of the challenge.</summary>
+    public static SheetTable[] All() =>
+    [
+        .. Fixed,
+        .. DailyTaskDataSO.Load().AllSets.Select(set => new SheetTable(DailyTaskDataSO.TablePrefix + set.eventName, "challenge/calendar.json",
+            DailyTaskDataSO.Load, asset => Tasks(((DailyTaskDataSO)asset).AllSets.First(day => day.eventName == set.eventName)))),
+    ];
+
+    private static readonly SheetTable[] Fixed =
     [
         new("Recipes", "board/recipes.json", CookingMachineIngredientsData.Load, asset => Recipes((CookingMachineIngredientsData)asset)),
         new(OrderManiaDataSO.LevelsTable, "orders/levels.json", OrderManiaDataSO.Load, asset => Levels((OrderManiaDataSO)asset)),
@@ -106,6 +114,18 @@ internal static class SheetTables
             ["ItemID"] = product.itemId,
             ["CartType"] = product.cartType,
             ["ItemType"] = product.itemType,
+        });
+
+    private static IEnumerable<Cells> Tasks(DailyTaskSetDataSO set) =>
+        set.normalTasks.Concat(set.premiumTasks).Select(task => new Cells
+        {
+            ["TaskType"] = task.TaskType.ToString(),
+            ["TaskID"] = task.taskData.taskID.ToString(),
+            ["TotalProgress"] = task.taskData.taskTotalProgress,
+            ["RewardType"] = task.taskData.reward switch { ItemRewardData => "Item", CurrencyRewardData => "Currency", _ => "" },
+            ["Id"] = task.taskData.reward is { } reward ? Id(reward) : "",
+            ["Quantity"] = task.taskData.reward?.GetQuantity() ?? 0,
+            ["Tokens"] = task.tokenReward.quantity,
         });
 
     private static string Id(BaseReward reward) => reward switch
