@@ -106,6 +106,7 @@ public sealed class ImportTests : IDisposable
         "row 1, column \"TaskID\": \"Dance\" is none of")]
     [InlineData("Business Events", """[{ "Name": "Gems", "ProductID": ["gems_1"] }]""", "row 1, column \"ProductID\": a cell holds a single value")]
     [InlineData("Business Events", """[{ "Name": "Gems", """, "row 1, column \"\": the rows are not JSON")]
+    [InlineData("Recipe", "[]", "no table is filled from a sheet of that name")]
     public void ABadRowIsNamed_AndNothingIsWritten(string table, string rows, string fault)
     {
         Dictionary<string, string> before = _content.Snapshot();
@@ -114,7 +115,7 @@ public sealed class ImportTests : IDisposable
 
         Assert.Equal(1, ImportCommand.Import(_content.Folder, _content.Beside("rows"), _output));
 
-        Assert.Contains($"{table}.json, {fault}", _output.ToString());
+        Assert.Contains($"{table}.json{(fault.StartsWith("row", StringComparison.Ordinal) ? ", " : ": ")}{fault}", _output.ToString());
         Assert.EndsWith("nothing was written.", _output.ToString().TrimEnd());
         Assert.Equal(before, _content.Snapshot());
     }

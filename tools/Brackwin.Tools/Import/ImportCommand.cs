@@ -34,14 +34,29 @@ internal static class ImportCommand
         var assets = new Dictionary<string, ISheetConnection>();
         int tables = 0, rows = 0;
         var faults = new List<string>();
-        foreach (SheetTable table in SheetTables.All())
+        SheetTable[] known;
+        try
+        {
+            known = SheetTables.All();
+        }
+        catch (ContentException exception)
+        {
+            output.WriteLine($"{exception.Message}\nThe content is faulty; nothing was written.");
+            return 1;
+        }
+        foreach (string file in Directory.Exists(rowsFolder) ? Directory.GetFiles(rowsFolder, "*.json").Order(StringComparer.Ordinal).ToArray() : [])
+        {
+            if (!known.Any(table => table.Name == Path.GetFileNameWithoutExtension(file)))
+                faults.Add($"{Path.GetFileName(file)}: no table is filled from a sheet of that name.");
+        }
+        foreach (SheetTable table in known)
         {
             string file = Path.Combine(rowsFolder, table.Name + ".json");
             if (!File.Exists(file))
                 continue;
-            ISheetConnection asset = assets.TryGetValue(table.File, out ISheetConnection? loaded) ? loaded : assets[table.File] = table.Load();
             try
             {
+                ISheetConnection asset = assets.TryGetValue(table.File, out ISheetConnection? loaded) ? loaded : assets[table.File] = table.Load();
                 string payload = File.ReadAllText(file);
                 asset.GoogleSheetResponse(new SheetResponse(SheetQuery.Table, table.Name, payload));
                 int count = SheetRow.GetRows(payload).Count;
@@ -51,6 +66,10 @@ internal static class ImportCommand
             catch (SheetException exception)
             {
                 faults.Add($"{Path.GetFileName(file)}, {exception.Message}");
+            }
+            catch (ContentException exception)
+            {
+                faults.Add($"The table to fill is faulty: {exception.Message}");
             }
         }
         var texts = new Dictionary<string, string>();
