@@ -26,7 +26,7 @@ public sealed class CheckTests : IDisposable
     [InlineData("texts/events.json", "\"Tráeme los pastelitos que encuentres, querida, y sabré agradecerlo.\"", "\" \"", "the term \"Bring me the cupcakes you find, dear, and I'll see you right.\" has no text in every language.")]
     [InlineData("events/treats.json", "\"milestone\": 10,", "\"milestone\": 10, \"colour\": 1,", "events/treats.json, line 12 (rewardsData[0].colour)")]
     [InlineData("long-orders/tea/complete.json", "\"dialogue\"", "\"dialog\"", "long-orders/tea/complete.json, line 2 ([0].dialog)")]
-    [InlineData("config/EnergyConfig.json", "\"energyByAd\"", "\"energyByAdd\"", "config/EnergyConfig.json, line 3 (energyByAdd)")]
+    [InlineData("config/EnergyConfig.json", "\"energyByAd\"", "\"energyByAdd\"", "config/EnergyConfig.json: Could not find member 'energyByAdd'")]
     public void ABrokenFileIsCaught_WithItsPlaceNamed(string file, string from, string to, string fault)
     {
         string text = _content.Read(file);

@@ -55,7 +55,7 @@ internal static class CheckCommand
             () => DailyTaskDataSO.Load(),
             () => Content.Load<ShopDataSO>("shop/shop.json"),
             .. LongOrders(),
-            .. ConfigDefaults(),
+            .. RemoteServicesManager.Instance.remoteConfigManager.AllSections.Select(section => (Action)section.CheckDefault),
             .. Enum.GetValues<SoundType>().Where(cue => cue != SoundType.None).Select(cue => (Action)(() => GameRun.LoadScore(cue.ToString()))),
         ];
         foreach (Action read in readers)
@@ -75,16 +75,6 @@ internal static class CheckCommand
         Content.Read.TryGetValue("long-orders/orders.json", out object? chain)
             ? ((LongOrderChain)chain).longOrders.SelectMany(order => new Action[] { () => _ = order.announcementConversation, () => _ = order.completeConversation })
             : [];
-
-    /// <summary>
-    /// The defaults of the remote sections, strictly: the game reads a section leniently, as a remote text may be newer than the game, but a
-    /// default that names a member the game does not have is a mistake here.
-    /// </summary>
-    private static IEnumerable<Action> ConfigDefaults() =>
-        typeof(BaseConfig).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(BaseConfig<>))
-            .Select(type => (Action)(() => typeof(Content).GetMethod(nameof(Content.Load))!.MakeGenericMethod(type.BaseType!.GetGenericArguments()[0])
-                .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [$"config/{type.Name}.json"], null)));
 
     private static string Describe(Exception exception) =>
         exception is TargetInvocationException or DriverException && exception.InnerException is { } inner ? Describe(inner) : exception.Message;
