@@ -105,7 +105,8 @@ public sealed class ImportTests : IDisposable
     [InlineData("Daily Tasks PierPromenade", """[{ "TaskType": "NormalTask", "TaskID": "Dance", "TotalProgress": 3, "Tokens": 5 }]""",
         "row 1, column \"TaskID\": \"Dance\" is none of")]
     [InlineData("Business Events", """[{ "Name": "Gems", "ProductID": ["gems_1"] }]""", "row 1, column \"ProductID\": a cell holds a single value")]
-    [InlineData("Business Events", """[{ "Name": "Gems", """, "row 1, column \"\": the rows are not JSON")]
+    [InlineData("Business Events", """[{ "Name": "Gems", """, "the rows are not JSON")]
+    [InlineData("Treats", """[{ "Milestone": 10, "Id": "3", "Quantity": 5 }, 12]""", "row 2: a row is an object of cells")]
     [InlineData("Recipe", "[]", "no table is filled from a sheet of that name")]
     public void ABadRowIsNamed_AndNothingIsWritten(string table, string rows, string fault)
     {
@@ -115,7 +116,7 @@ public sealed class ImportTests : IDisposable
 
         Assert.Equal(1, ImportCommand.Import(_content.Folder, _content.Beside("rows"), _output));
 
-        Assert.Contains($"{table}.json{(fault.StartsWith("row", StringComparison.Ordinal) ? ", " : ": ")}{fault}", _output.ToString());
+        Assert.Contains($"{table}.json: {fault}", _output.ToString());
         Assert.EndsWith("nothing was written.", _output.ToString().TrimEnd());
         Assert.Equal(before, _content.Snapshot());
     }

@@ -65,7 +65,7 @@ internal static class ImportCommand
             }
             catch (SheetException exception)
             {
-                faults.Add($"{Path.GetFileName(file)}, {exception.Message}");
+                faults.Add($"{Path.GetFileName(file)}: {exception.Message}");
             }
             catch (ContentException exception)
             {

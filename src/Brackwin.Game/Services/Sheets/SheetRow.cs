@@ -27,7 +27,7 @@ public sealed class SheetRow
         }
         catch (JsonReaderException exception)
         {
-            throw new SheetException(exception.LineNumber, "", $"the rows are not JSON: {exception.Message}");
+            throw new SheetException(0, "", $"the rows are not JSON: {exception.Message}");
         }
         JToken[] rows = json is JArray list ? [.. list] : [json];
         return [.. rows.Select((row, index) => Read(index + 1, row))];
@@ -57,8 +57,6 @@ public sealed class SheetRow
         }
         return new SheetRow(number, values);
     }
-
-    public bool Has(string column) => _cells.ContainsKey(column);
 
     /// <summary>Empty when the row has no such column.</summary>
     public string Optional(string column) => _cells.GetValueOrDefault(column, "").Trim();
