@@ -66,7 +66,7 @@ internal static class ContentWriter
             json.Add("kind", KindOf(type, declared));
         object? fresh = New(type);
         var contract = (JsonObjectContract)Contracts.ResolveContract(type);
-        foreach (JsonProperty property in contract.Properties)
+        foreach (JsonProperty property in contract.Properties.OrderBy(property => Depth(property.DeclaringType)))
         {
             if (property.Ignored || !property.Readable || !property.Writable)
                 continue;
@@ -77,6 +77,9 @@ internal static class ContentWriter
         }
         return json;
     }
+
+    /// <summary>So that a class's own members follow those of the class it extends.</summary>
+    private static int Depth(Type? type) => type?.BaseType is { } parent ? 1 + Depth(parent) : 0;
 
     private static object? New(Type type)
     {
