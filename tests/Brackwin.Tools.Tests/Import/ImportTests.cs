@@ -108,6 +108,9 @@ public sealed class ImportTests : IDisposable
     [InlineData("Business Events", """[{ "Name": "Gems", """, "the rows are not JSON")]
     [InlineData("Treats", """[{ "Milestone": 10, "Id": "3", "Quantity": 5 }, 12]""", "row 2: a row is an object of cells")]
     [InlineData("Recipe", "[]", "no table is filled from a sheet of that name")]
+    [InlineData("Order Mania", "[]", "the sheet has no rows, and would empty its table")]
+    [InlineData("Mystery Caps Rewards", """[{ "CapNo": 1, "CapType": "Normal", "Id": "1", "Quantity1": 1, "Quantity2": 1, "Quantity3": 1 }]""",
+        "the sheet fills no jackpot set")]
     public void ABadRowIsNamed_AndNothingIsWritten(string table, string rows, string fault)
     {
         Dictionary<string, string> before = _content.Snapshot();

@@ -21,9 +21,4 @@ public interface ISheetConnection
 
 /// <summary>A row that cannot become part of a table. Row 0 is the sheet as a whole; an empty column, the row as a whole.</summary>
 public sealed class SheetException(int row, string column, string why)
-    : Exception(row == 0 ? why : column.Length == 0 ? $"row {row}: {why}" : $"row {row}, column \"{column}\": {why}")
-{
-    public int Row { get; } = row;
-
-    public string Column { get; } = column;
-}
+    : Exception(row == 0 ? why : column.Length == 0 ? $"row {row}: {why}" : $"row {row}, column \"{column}\": {why}");

@@ -33,12 +33,12 @@ public sealed class SheetRow
         return [.. rows.Select((row, index) => Read(index + 1, row))];
     }
 
-    /// <summary>Logs the count as the sheet's own tools do, and hands the rows over.</summary>
+    /// <summary>Logs the count as the sheet's own tools do, and hands the rows over. A sheet without rows is taken for a mistake, not an empty table.</summary>
     public static List<SheetRow> GetTableRows(SheetResponse response)
     {
         List<SheetRow> rows = GetRows(response.Payload);
         Log.Info($"Rows Count: {rows.Count}");
-        return rows;
+        return rows.Count > 0 ? rows : throw new SheetException(0, "", "the sheet has no rows, and would empty its table");
     }
 
     private static SheetRow Read(int number, JToken row)

@@ -41,6 +41,8 @@ public sealed class MysteryCapsRewardSetDataSO : ISheetConnection
                     throw lastRows[set].Fault($"Quantity{tier + 1}", "the set has no currency in this tier, and a player may own none of its items' generators");
             }
         }
+        if (normal.Count == 0 || jackpot.Count == 0)
+            throw new SheetException(0, "", $"the sheet fills no {(normal.Count == 0 ? "normal" : "jackpot")} set");
         (normalCapRewardSetList, jackpotCapRewardSetList) = (normal, jackpot);
     }
 
