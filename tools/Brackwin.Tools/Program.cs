@@ -1,10 +1,14 @@
 using System.CommandLine;
 using Brackwin.Tools.Bench;
+using Brackwin.Tools.Check;
+using Brackwin.Tools.Import;
 using Brackwin.Tools.Shots;
 
 var tools = new RootCommand("Brackwin's development tools. Each plays the real game without a window.")
 {
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    ImportCommand.Create(),
+    CheckCommand.Create(),
 };
 return tools.Parse(args).Invoke();

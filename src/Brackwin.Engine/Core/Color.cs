@@ -27,6 +27,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>The form that <see cref="Parse"/> reads.</summary>
+    public override string ToString() =>
+        A >= 1 ? $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}" : $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";
+
     internal SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * 255);

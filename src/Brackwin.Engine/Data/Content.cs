@@ -29,7 +29,12 @@ public static class Content
         ContractResolver = new ContentContracts(),
     };
 
+    private static readonly RunLocal<Dictionary<string, object>> ReadInRun = new(() => []);
+
     public static string Folder => Stage.Current.ContentFolder;
+
+    /// <summary>What this run has read from each file: the last value parsed from it, or else its text. The content's linter goes through it.</summary>
+    public static IReadOnlyDictionary<string, object> Read => ReadInRun.Value;
 
     /// <summary>The content beside the program, or in the nearest folder above it that has one.</summary>
     public static string Locate()
@@ -49,11 +54,23 @@ public static class Content
             .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
 
-    public static string ReadText(string path) =>
-        File.Exists(Path.Combine(Folder, path)) ? File.ReadAllText(Path.Combine(Folder, path)) : throw new ContentException($"{path} is missing.");
+    public static string ReadText(string path)
+    {
+        string text = File.Exists(Path.Combine(Folder, path)) ? File.ReadAllText(Path.Combine(Folder, path)) : throw new ContentException($"{path} is missing.");
+        ReadInRun.Value.TryAdd(path, text);
+        return text;
+    }
 
     /// <summary>Reads the file afresh, so the caller owns what it gets.</summary>
-    public static T Load<T>(string path) => Parse<T>(ReadText(path), path);
+    public static T Load<T>(string path)
+    {
+        T value = Parse<T>(ReadText(path), path);
+        ReadInRun.Value[path] = value!;
+        return value;
+    }
+
+    /// <summary>The text of a file that <see cref="Load{T}"/> reads back as the same value.</summary>
+    public static string Format(object value) => ContentWriter.Write(value);
 
     /// <param name="source">What an error calls the text.</param>
     public static T Parse<T>(string json, string source)

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -7,7 +8,7 @@ using Newtonsoft.Json.Serialization;
 namespace Brackwin.Engine;
 
 /// <summary>The rules by which <see cref="Content"/> reads JSON.</summary>
-internal sealed class ContentContracts : DefaultContractResolver
+internal sealed partial class ContentContracts : DefaultContractResolver
 {
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
@@ -57,14 +58,22 @@ internal sealed class ContentContracts : DefaultContractResolver
         JObject json = JObject.Load(reader);
         string kind = (string?)json["kind"] ?? baseType.Name;
         json.Remove("kind");
-        Type type = Kinds.GetValue(baseType, FindKinds).FirstOrDefault(candidate => candidate.Name.StartsWith(kind, StringComparison.Ordinal))
-            ?? throw new FormatException($"\"{kind}\" is no kind of {baseType.Name}.");
+        Type type = FindKind(baseType, kind) ?? throw new FormatException($"\"{kind}\" is no kind of {baseType.Name}.");
         object value = Activator.CreateInstance(type, nonPublic: true)!;
         serializer.Populate(json.CreateReader(), value);
         return value;
     }
 
     private static readonly ConditionalWeakTable<Type, Type[]> Kinds = [];
+
+    public static Type? FindKind(Type baseType, string kind) =>
+        Kinds.GetValue(baseType, FindKinds).FirstOrDefault(candidate => candidate.Name.StartsWith(kind, StringComparison.Ordinal));
+
+    /// <summary>"IAPPurchaseData" is "IAP", "Purchase", "Data".</summary>
+    public static string[] Words(string name) => [.. WordPattern().Matches(name).Select(match => match.Value)];
+
+    [GeneratedRegex("[A-Z]+(?![a-z])|[A-Z]?[a-z0-9]+")]
+    private static partial Regex WordPattern();
 
     // Shortest first, so that "Breakable" is not taken for the start of a longer name.
     private static Type[] FindKinds(Type baseType) =>

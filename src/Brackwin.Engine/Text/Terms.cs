@@ -32,6 +32,10 @@ public static class Terms
 
     public static bool Has(string term) => Current.Value.Find(term) is not null;
 
+    /// <summary>Whether the term has a text in every language: its key is the English one unless it gives another.</summary>
+    public static bool IsInEveryLanguage(string term) =>
+        Current.Value.Find(term) is { } entry && !string.IsNullOrWhiteSpace(entry.Es) && (entry.En is null || !string.IsNullOrWhiteSpace(entry.En));
+
     /// <summary>The text with its {0}, {1}, ... filled in. A missing term is logged and shows as itself.</summary>
     public static string Translate(string term, params object[] parameters)
     {

@@ -26,7 +26,39 @@ public sealed class ContentTests : StageFixture
         Assert.Contains(fault, message);
     }
 
+    [Fact]
+    public void AWrittenValueReadsBack_WithAKindOnlyWhereOneIsRead_AndWithoutWhatANewOneHolds()
+    {
+        var shelf = new Shelf
+        {
+            Props = [new LampProp { Id = 1, Glow = Red, At = new Vector2(1, 2) }, new Prop { Id = 3, Axis = Axis.Vertical, Picture = "white" }],
+            Best = new LampProp { Id = 2, Title = "{0} coins" },
+            Count = 0,
+        };
+
+        string text = Content.Format(shelf);
+
+        Assert.Equal("""
+            {
+              "Props": [{ "kind": "Lamp", "Id": 1, "At": [1.0, 2.0], "Glow": "#FF0000" }, { "kind": "Prop", "Id": 3, "Picture": "white", "Axis": "Vertical" }],
+              "Best": { "Id": 2, "Title": "{0} coins" },
+              "Count": 0
+            }
+
+            """.ReplaceLineEndings("\n"), text);
+        Assert.Equal(text, Content.Format(Content.Parse<Shelf>(text, "shelf.json")));
+    }
+
     private static Prop Parse(string json) => Content.Parse<Prop[]>($"[\n{json}\n]", "props.json")[0];
+
+    private sealed class Shelf
+    {
+        public List<Prop> Props { get; init; } = [];
+
+        public LampProp? Best { get; init; }
+
+        public required int Count { get; init; }
+    }
 
     [HasKinds]
     private class Prop

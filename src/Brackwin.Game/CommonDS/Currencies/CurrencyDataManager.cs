@@ -22,6 +22,8 @@ public sealed class CurrencyDataManager : Manager<CurrencyDataManager>
         return CurrencyConstant.None;
     }
 
+    public bool IsKnown(int currencyId) => _definitions.ContainsKey(currencyId);
+
     public DynamicCurrency GetCurrencyType(int currencyId) => _definitions.GetValueOrDefault(currencyId)?.kind ?? DynamicCurrency.None;
 
     public int GetDefaultCurrency(int currencyId) => _definitions[currencyId].defaultAmount;

@@ -47,6 +47,7 @@ public sealed class ItemBubbleManagerDataSO
     public bool isDebugLog;
     public int shouldHaveAtLeastEmptyCells = 2;
     public int BubbleAliveTimeInMinutes = 1;
+    [CategoryId]
     public required List<int> categoriesEligibleForBubble;
     public required List<MaxItemBubblesPerXPLevelData> maxItemBubblesPerXPLevelDatas;
     public required List<ItemBubbleBurstRewardsData> itemBubbleBurstRewardsDatas;

@@ -2,9 +2,11 @@ namespace Brackwin.Game.OrderSystem;
 
 public sealed class ItemOrderGenerateData
 {
+    [CategoryId]
     public required int itemCategory;
 
     /// <summary>Chains made from this one, whose weight counts with it.</summary>
+    [CategoryId]
     public List<int> byProductCategories = [];
 
     /// <summary>The weight that one energy yields.</summary>
@@ -15,6 +17,7 @@ public sealed class ItemOrderGenerateData
 
 public sealed class SourceOrderGenerateData
 {
+    [CategoryId]
     public required int sourceCategory;
 
     /// <summary>The chains that it drops. Only the first two are balanced.</summary>

@@ -54,6 +54,7 @@ public sealed class DynamicLevelTables
     /// <summary>Categories that get an order to themselves where there is one to spare.</summary>
     public required List<int> cookingItems;
 
+    [CategoryId]
     public required List<int> remainEnergyOrderCategoriesPool;
     public required int rewardsInALevel;
     public required List<ItemRewardData> currencyItemsRewardsPool;

@@ -16,7 +16,7 @@ public abstract class BaseConfig
 
     protected static RemoteConfigManager RemoteConfigManager => RemoteServicesManager.Instance.remoteConfigManager;
 
-    private string DefaultPath => $"config/{remoteConfingID}.json";
+    protected string DefaultPath => $"config/{remoteConfingID}.json";
 
     public string GetRemoteId(ConfigType type) => KeyFor(type, remoteConfingID);
 
@@ -61,6 +61,9 @@ public abstract class BaseConfig
         return text;
     }
 
+    /// <summary>Reads the default text as a remote one is read, but strictly: a member that the section lacks is an error that names it.</summary>
+    public abstract void CheckDefault();
+
     protected abstract void Read(string text);
 
     protected virtual void OnInitialized()
@@ -81,20 +84,35 @@ public abstract class BaseConfig<TData> : BaseConfig where TData : class, new()
 {
     public TData configData { get; private set; } = new();
 
+    public sealed override void CheckDefault()
+    {
+        try
+        {
+            Parse(defaultConfigString, strictly: true);
+        }
+        catch (JsonException exception)
+        {
+            throw new ContentException($"{DefaultPath}: {exception.Message}");
+        }
+    }
+
     protected sealed override void Read(string text) => configData = Parse(text);
 
-    protected virtual TData Parse(string text) => SectionText.ReadFullNames<TData>(text);
+    /// <param name="strictly">Whether a member that the section lacks is an error. A remote text may be newer than the game.</param>
+    protected virtual TData Parse(string text, bool strictly = false) => SectionText.ReadFullNames<TData>(text, strictly);
 }
 
 internal static class SectionText
 {
     private static readonly JsonSerializerSettings SavedNames = new() { NullValueHandling = NullValueHandling.Ignore };
     private static readonly JsonSerializerSettings FullNames = new(SavedNames) { ContractResolver = new FullNameContracts() };
+    private static readonly JsonSerializerSettings StrictSavedNames = new(SavedNames) { MissingMemberHandling = MissingMemberHandling.Error };
+    private static readonly JsonSerializerSettings StrictFullNames = new(FullNames) { MissingMemberHandling = MissingMemberHandling.Error };
 
-    public static T ReadFullNames<T>(string text) => Read<T>(text, FullNames);
+    public static T ReadFullNames<T>(string text, bool strictly = false) => Read<T>(text, strictly ? StrictFullNames : FullNames);
 
     /// <summary>For the sections that hold saved records, under the short names that those have in a save.</summary>
-    public static T ReadSavedNames<T>(string text) => Read<T>(text, SavedNames);
+    public static T ReadSavedNames<T>(string text, bool strictly = false) => Read<T>(text, strictly ? StrictSavedNames : SavedNames);
 
     private static T Read<T>(string text, JsonSerializerSettings settings) =>
         JsonConvert.DeserializeObject<T>(text, settings) ?? throw new JsonException("It is empty.");

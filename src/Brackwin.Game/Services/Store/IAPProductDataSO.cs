@@ -23,6 +23,8 @@ public sealed class IAPProductDataSO
 
     public Picture Picture { get; }
 
+    public override string ToString() => IAPPurchaseData.packId;
+
     public static IAPProductDataSO Parse(string packId) =>
         Array.Find(Products.Value, product => product.IAPPurchaseData.packId == packId)
         ?? throw new FormatException($"The store has no product \"{packId}\".");

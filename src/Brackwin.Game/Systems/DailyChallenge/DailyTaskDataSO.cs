@@ -1,8 +1,11 @@
 namespace Brackwin.Game.Systems;
 
 /// <summary>The daily challenge's calendar: which set falls on which day, the token roads, and when leftover items may go.</summary>
-public sealed class DailyTaskDataSO
+public sealed class DailyTaskDataSO : ISheetConnection
 {
+    /// <summary>Before a set's event name, the name of the sheet that fills its tasks.</summary>
+    public const string TablePrefix = "Daily Tasks ";
+
     private const int DaysInAWeek = 7;
 
     /// <summary>The start of the first challenge day.</summary>
@@ -13,6 +16,17 @@ public sealed class DailyTaskDataSO
     public required Dictionary<DayOfWeek, List<DailyTaskSetDataSO>> dailyTaskSets;
     public required List<WeeklyRewardsDataSet> weeklyRewardsSets;
     public List<ItemConvertData> itemConvertDataList = [];
+
+    public static DailyTaskDataSO Load() => Content.Load<DailyTaskDataSO>("challenge/calendar.json");
+
+    public IEnumerable<DailyTaskSetDataSO> AllSets => dailyTaskSets.Values.SelectMany(sets => sets);
+
+    /// <summary>Hands the rows to the set that the sheet is named after.</summary>
+    public void GoogleSheetResponse(SheetResponse response)
+    {
+        foreach (DailyTaskSetDataSO set in AllSets.Where(set => TablePrefix + set.eventName == response.TableName))
+            set.GoogleSheetResponse(response);
+    }
 
     /// <summary>The weekday of the challenge day that ends at this time.</summary>
     public static DayOfWeek WeekdayOf(DateTime resetTime) => resetTime.AddDays(-1).DayOfWeek;

@@ -11,7 +11,7 @@ public sealed partial class DailyTaskManager : LiveFeatureManager<DailyTaskManag
 
     public DailyTaskManager() => _weekTimer = new SystemTimer(this);
 
-    public DailyTaskDataSO DataSO { get; } = Content.Load<DailyTaskDataSO>("challenge/calendar.json");
+    public DailyTaskDataSO DataSO { get; } = DailyTaskDataSO.Load();
 
     /// <summary>Null while the challenge is off or locked. The members that tell of the day need it.</summary>
     public DailyTaskSystemPlayerData? PlayerData { get; private set; }

@@ -7,8 +7,10 @@ public enum DailyTaskType
 }
 
 /// <summary>One day of the challenge: its look, its tasks and its offer.</summary>
-public sealed class DailyTaskSetDataSO
+public sealed class DailyTaskSetDataSO : ISheetConnection
 {
+    private const int TokenCurrencyId = 7;
+
     /// <summary>Its name in analytics.</summary>
     public required string eventName;
 
@@ -27,6 +29,7 @@ public sealed class DailyTaskSetDataSO
     public required BaseReward finalReward;
 
     /// <summary>The categories of the items that belong to this day alone.</summary>
+    [CategoryId]
     public List<int> itemsToConvertOnEventEnd = [];
 
     public required IAPProductDataSO purchaseDataSo;
@@ -34,6 +37,32 @@ public sealed class DailyTaskSetDataSO
 
     /// <summary>The icon of the offer's own button on the home screen, on a day that has one.</summary>
     public Picture? offerButton;
+
+    /// <summary>A row a task, into the normal or the premium list by its type; the day's look, final reward and offer stay.</summary>
+    public void GoogleSheetResponse(SheetResponse response)
+    {
+        if (response.Query != SheetQuery.Table)
+            return;
+        List<NormalTaskData> normal = [];
+        List<PremiumTaskData> premium = [];
+        foreach (SheetRow row in SheetRow.GetTableRows(response))
+        {
+            var task = new TaskData { taskID = row.Enum<TaskID>("TaskID"), taskTotalProgress = row.Int("TotalProgress", least: 1), reward = Reward(row) };
+            var tokens = new CurrencyRewardData(TokenCurrencyId, row.Int("Tokens", least: 0));
+            if (row.Enum<DailyTaskType>("TaskType") == DailyTaskType.PremiumTask)
+                premium.Add(new PremiumTaskData { taskData = task, tokenReward = tokens });
+            else
+                normal.Add(new NormalTaskData { taskData = task, tokenReward = tokens });
+        }
+        (normalTasks, premiumTasks) = (normal, premium);
+    }
+
+    private static BaseReward? Reward(SheetRow row) => row.Optional("RewardType") switch
+    {
+        "Item" => new ItemRewardData(row.Item("Id"), row.Int("Quantity", least: 1)),
+        "Currency" => new CurrencyRewardData(row.Currency("Id", row.Text("Id")), row.Int("Quantity", least: 1)),
+        _ => null,
+    };
 
     public NormalTaskData? GetTask(TaskID taskID, int target) =>
         normalTasks.Concat(premiumTasks).FirstOrDefault(task => task.taskData.taskID == taskID && task.taskData.taskTotalProgress == target);

@@ -3,6 +3,7 @@ namespace Brackwin.Game.Systems;
 /// <summary>What must hold before a past day's item of this category is converted.</summary>
 public sealed class ItemConvertData
 {
+    [CategoryId]
     public required int categoryId;
     public required List<ItemConvertCondition> conditions;
 

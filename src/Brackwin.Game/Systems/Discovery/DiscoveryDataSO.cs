@@ -13,6 +13,7 @@ public sealed class DiscoveryDataSO
 /// <summary>One chain. An item's place in it is its slot, which saves refer to: add new ones at the end.</summary>
 public sealed class DiscoveryCategoryDataSO
 {
+    [CategoryId]
     public required int categoryId;
     public required DiscoveryItemDataSO[] discoveryItemDataSOs;
 

@@ -8,7 +8,7 @@ public sealed class MilestoneRewardData
 }
 
 /// <summary>The treats event's road, and where on it a count of treats stands.</summary>
-public sealed class MrsPennicksEventDataSO
+public sealed class MrsPennicksEventDataSO : ISheetConnection
 {
     public required ItemId eventItemId { get; init; }
 
@@ -20,11 +20,28 @@ public sealed class MrsPennicksEventDataSO
     public required List<string> dialogues { get; init; }
 
     /// <summary>At least two, in ascending order.</summary>
-    public required List<MilestoneRewardData> rewardsData { get; init; }
+    public required List<MilestoneRewardData> rewardsData { get; set; }
 
     public static MrsPennicksEventDataSO Load() => Content.Load<MrsPennicksEventDataSO>("events/treats.json");
 
-    // SEAM(ISheetConnection): fill rewardsData from rows of "Milestone", "Id" (an item if it holds "$", else a currency) and "Quantity"
+    /// <summary>A row a milestone, in ascending order.</summary>
+    public void GoogleSheetResponse(SheetResponse response)
+    {
+        if (response.Query != SheetQuery.Table)
+            return;
+        var road = new List<MilestoneRewardData>();
+        List<SheetRow> rows = SheetRow.GetTableRows(response);
+        foreach (SheetRow row in rows)
+        {
+            int milestone = row.Int("Milestone", least: 1);
+            if (road.Count > 0 && milestone <= road[^1].milestone)
+                throw row.Fault("Milestone", $"{milestone} is not above the milestone before it");
+            road.Add(new MilestoneRewardData { milestone = milestone, reward = row.Reward("Id", row.Int("Quantity", least: 1)) });
+        }
+        if (road.Count < 2)
+            throw new SheetException(rows.Count, "Milestone", "the road has at least two milestones");
+        rewardsData = road;
+    }
 
     public int GetLastMilestone() => rewardsData[^1].milestone;
 

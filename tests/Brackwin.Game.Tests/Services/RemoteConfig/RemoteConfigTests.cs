@@ -1,5 +1,4 @@
 using Brackwin.Desktop;
-using Newtonsoft.Json.Linq;
 
 namespace Brackwin.Game.Tests;
 
@@ -103,11 +102,7 @@ public sealed class RemoteConfigTests : IDisposable
         _game.StartAtHome();
 
         Assert.Equivalent(Content.Files("config", "*.json"), Sections.AllSections.Select(s => $"config/{s.remoteConfingID}.json"), strict: true);
-        Assert.All(Sections.AllSections, section =>
-        {
-            Type data = section.GetType().GetProperty("configData")!.PropertyType;
-            Assert.All(JObject.Parse(section.defaultConfigString).Properties(), member => Assert.NotEmpty(data.GetMember(member.Name)));
-        });
+        Assert.All(Sections.AllSections, section => section.CheckDefault());
     }
 
     [Theory]

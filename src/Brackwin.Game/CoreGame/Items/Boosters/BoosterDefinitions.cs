@@ -11,6 +11,7 @@ public sealed class TapPlusBoosterDataSO : BaseItemDataSO
     public required int numberOfTapToAdd;
 
     /// <summary>Category ids.</summary>
+    [CategoryId]
     public required List<int> effectedSources;
 
     public bool CanApplyOn(int categoryId) => effectedSources.Contains(categoryId);

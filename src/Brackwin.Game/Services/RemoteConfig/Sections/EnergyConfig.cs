@@ -4,8 +4,8 @@ namespace Brackwin.Game.Services;
 
 public sealed class EnergyConfig : BaseConfig<EnergyConfigData>
 {
-    protected override EnergyConfigData Parse(string text) =>
-        base.Parse(text) is { oneEnergyFillTime: > 0, energyByGems: [_, ..] } data
+    protected override EnergyConfigData Parse(string text, bool strictly = false) =>
+        base.Parse(text, strictly) is { oneEnergyFillTime: > 0, energyByGems: [_, ..] } data
             ? data
             : throw new JsonException("Energy needs a refill time and at least one price in gems.");
 }

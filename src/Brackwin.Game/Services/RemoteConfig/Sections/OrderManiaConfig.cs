@@ -5,7 +5,8 @@ namespace Brackwin.Game.Services;
 /// <summary>Levels that take the place of those in the game's content.</summary>
 public sealed class OrderManiaConfig : BaseConfig<OrderManiaConfigData>
 {
-    protected override OrderManiaConfigData Parse(string text) => new(SectionText.ReadSavedNames<OrderManiaConfigPlayerData>(text));
+    protected override OrderManiaConfigData Parse(string text, bool strictly = false) =>
+        new(SectionText.ReadSavedNames<OrderManiaConfigPlayerData>(text, strictly));
 }
 
 public sealed class OrderManiaConfigData()

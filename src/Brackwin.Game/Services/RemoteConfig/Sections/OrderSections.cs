@@ -6,7 +6,7 @@ public sealed class OrderConfigData() : GatedConfigData(11);
 
 public sealed class DynamicLevelConfig : BaseConfig<DynamicLevelConfigData>
 {
-    protected override DynamicLevelConfigData Parse(string text) => SectionText.ReadSavedNames<DynamicLevelConfigData>(text);
+    protected override DynamicLevelConfigData Parse(string text, bool strictly = false) => SectionText.ReadSavedNames<DynamicLevelConfigData>(text, strictly);
 }
 
 public sealed class DynamicLevelConfigData() : GatedConfigData(36)

@@ -3,6 +3,7 @@ namespace Brackwin.Game.Systems;
 /// <summary>A chain from which balancing orders may be made.</summary>
 public sealed class DailyTaskOrderGenerateData
 {
+    [CategoryId]
     public required int categoryId;
 
     /// <summary>The chain is used once this has been discovered.</summary>

@@ -26,7 +26,7 @@ public sealed class MysteryCapRoundData
 }
 
 /// <summary>The rounds of a game, what a second chance costs, and when the free game returns.</summary>
-public sealed class MysteryCapDataSO
+public sealed class MysteryCapDataSO : ISheetConnection
 {
     public required IAPProductDataSO iapPackId;
     public required int maxReviveAdCount;
@@ -47,8 +47,30 @@ public sealed class MysteryCapDataSO
     public int resetMinute;
     public required List<MysteryCapRoundData> mysteryCapRoundDateList;
 
-    // SEAM(ISheetConnection): GoogleSheetResponse rebuilds the round table from the rows
     public static MysteryCapDataSO Load() => Content.Load<MysteryCapDataSO>("mystery-caps/rounds.json");
+
+    /// <summary>A row a round. A game counts its rounds by the rows, so they are numbered from 1 in order.</summary>
+    public void GoogleSheetResponse(SheetResponse response)
+    {
+        if (response.Query != SheetQuery.Table)
+            return;
+        var rounds = new List<MysteryCapRoundData>();
+        foreach (SheetRow row in SheetRow.GetTableRows(response))
+        {
+            if (row.Int("RoundNo") != rounds.Count + 1)
+                throw row.Fault("RoundNo", $"round {rounds.Count + 1} is expected");
+            int fishProbability = row.Int("FishProbability", least: 0);
+            rounds.Add(new MysteryCapRoundData
+            {
+                roundNumber = rounds.Count + 1,
+                mysteryCapRoundType = row.Enum<MysteryCapRoundType>("RoundType"),
+                fishOffset = row.Int("FishOffset"),
+                capCount = row.Int("CapCount", least: 1),
+                fishProbability = fishProbability <= 100 ? fishProbability : throw row.Fault("FishProbability", "a chance is at most 100"),
+            });
+        }
+        mysteryCapRoundDateList = rounds;
+    }
 
     public MysteryCapRoundData? GetMysteryCapsRoundData(int roundNumber) => mysteryCapRoundDateList.Find(round => round.roundNumber == roundNumber);
 

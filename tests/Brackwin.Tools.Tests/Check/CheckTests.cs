@@ -1,0 +1,52 @@
+using Brackwin.Tools.Check;
+
+namespace Brackwin.Tools.Tests;
+
+public sealed class CheckTests : IDisposable
+{
+    private readonly ContentCopy _content = new();
+    private readonly StringWriter _output = new();
+
+    public void Dispose() => _content.Dispose();
+
+    [Fact]
+    public void TheGamesContentIsSound()
+    {
+        Assert.Equal(0, CheckCommand.Check(_content.Folder, _output));
+        Assert.EndsWith("The content is sound.", _output.ToString().TrimEnd());
+    }
+
+    [Theory]
+    [InlineData("board/recipes.json", "\"23$1\"", "\"23$9\"", "board/recipes.json (cookingItemDataKeyPair.20$2.resultItemId): there is no item 23$9.")]
+    [InlineData("board/recipes.json", "\"20$3\"", "\"20$8\"", "board/recipes.json (cookingItemDataKeyPair.20$8): there is no item 20$8.")]
+    [InlineData("events/treats.json", "\"currencyId\": 3,", "\"currencyId\": 9,", "events/treats.json (rewardsData[0].reward.currencyId): there is no currency 9.")]
+    [InlineData("events/treasure-hunt.json", "treasure_hunt_2", "treasure_hunt_7",
+        "events/treasure-hunt.json (rewardsData[6].purchaseData): the store has no product \"treasure_hunt_7\".")]
+    [InlineData("challenge/calendar.json", "[62, 63]", "[62, 93]", "challenge/calendar.json (dailyTaskSets.Monday[0].itemsToConvertOnEventEnd[1]): there is no item category 93.")]
+    [InlineData("texts/events.json", "\"Tráeme los pastelitos que encuentres, querida, y sabré agradecerlo.\"", "\" \"", "the term \"Bring me the cupcakes you find, dear, and I'll see you right.\" has no text in every language.")]
+    [InlineData("events/treats.json", "\"milestone\": 10,", "\"milestone\": 10, \"colour\": 1,", "events/treats.json, line 12 (rewardsData[0].colour)")]
+    [InlineData("long-orders/tea/complete.json", "\"dialogue\"", "\"dialog\"", "long-orders/tea/complete.json, line 2 ([0].dialog)")]
+    [InlineData("config/EnergyConfig.json", "\"energyByAd\"", "\"energyByAdd\"", "config/EnergyConfig.json: Could not find member 'energyByAdd'")]
+    public void ABrokenFileIsCaught_WithItsPlaceNamed(string file, string from, string to, string fault)
+    {
+        string text = _content.Read(file);
+        int at = text.IndexOf(from, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"{file} has no {from}");
+        _content.Write(file, text[..at] + to + text[(at + from.Length)..]);
+
+        Assert.Equal(1, CheckCommand.Check(_content.Folder, _output));
+
+        Assert.Contains(fault, _output.ToString());
+        Assert.Matches("(1 fault|faults) in the content|cannot start on this content", _output.ToString().TrimEnd().Split('\n')[^1]);
+    }
+
+    [Fact]
+    public void AFileThatNothingReadsIsCaught()
+    {
+        _content.Write("events/spare.json", "{}");
+
+        Assert.Equal(1, CheckCommand.Check(_content.Folder, _output));
+
+        Assert.Contains("events/spare.json: nothing in the game reads it.", _output.ToString());
+    }
+}

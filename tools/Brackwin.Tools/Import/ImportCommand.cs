@@ -1,0 +1,133 @@
+using System.CommandLine;
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Brackwin.Tools.Import;
+
+/// <summary>
+/// Fills tables of the content from sheets saved as JSON rows, one file a table named after it. Every table is built before any is
+/// written, so one bad row leaves the content as it was.
+/// </summary>
+internal static class ImportCommand
+{
+    public static Command Create()
+    {
+        var rows = new Argument<string>("rows") { Description = "The folder of the sheets' rows: \"Recipes.json\", \"Order Mania.json\", ..." };
+        var export = new Option<bool>("--export") { Description = "Writes the rows of the tables as they stand instead." };
+        var content = new Option<string>("--content") { Description = "The content to fill; the game's own by default." };
+        var command = new Command("import", "Fills the content's tables from sheets: the recipes, the levels, the caps, the treats, the hunt, the business events and each day of the challenge.")
+        {
+            rows, export, content,
+        };
+        command.SetAction(args =>
+        {
+            string folder = args.GetValue(content) ?? Content.Locate();
+            return args.GetValue(export) ? Export(folder, args.GetRequiredValue(rows), Console.Out) : Import(folder, args.GetRequiredValue(rows), Console.Out);
+        });
+        return command;
+    }
+
+    public static int Import(string contentFolder, string rowsFolder, TextWriter output)
+    {
+        Enter(contentFolder);
+        var assets = new Dictionary<string, ISheetConnection>();
+        int tables = 0, rows = 0;
+        var faults = new List<string>();
+        SheetTable[] known;
+        try
+        {
+            known = SheetTables.All();
+        }
+        catch (ContentException exception)
+        {
+            output.WriteLine($"{exception.Message}\nThe content is faulty; nothing was written.");
+            return 1;
+        }
+        foreach (string file in Directory.Exists(rowsFolder) ? Directory.GetFiles(rowsFolder, "*.json").Order(StringComparer.Ordinal).ToArray() : [])
+        {
+            if (!known.Any(table => table.Name == Path.GetFileNameWithoutExtension(file)))
+                faults.Add($"{Path.GetFileName(file)}: no table is filled from a sheet of that name.");
+        }
+        foreach (SheetTable table in known)
+        {
+            string file = Path.Combine(rowsFolder, table.Name + ".json");
+            if (!File.Exists(file))
+                continue;
+            try
+            {
+                ISheetConnection asset = assets.TryGetValue(table.File, out ISheetConnection? loaded) ? loaded : assets[table.File] = table.Load();
+                string payload = File.ReadAllText(file);
+                asset.GoogleSheetResponse(new SheetResponse(SheetQuery.Table, table.Name, payload));
+                int count = SheetRow.GetRows(payload).Count;
+                output.WriteLine($"{table.Name}: {count} rows for {table.File}");
+                (tables, rows) = (tables + 1, rows + count);
+            }
+            catch (SheetException exception)
+            {
+                faults.Add($"{Path.GetFileName(file)}: {exception.Message}");
+            }
+            catch (ContentException exception)
+            {
+                faults.Add($"The table to fill is faulty: {exception.Message}");
+            }
+        }
+        var texts = new Dictionary<string, string>();
+        foreach ((string file, ISheetConnection asset) in assets)
+        {
+            try
+            {
+                texts[file] = Check(file, asset);
+            }
+            catch (ContentException exception)
+            {
+                faults.Add($"The rows make {exception.Message}");
+            }
+        }
+        foreach (string fault in faults)
+            output.WriteLine(fault);
+        if (faults.Count > 0 || tables == 0)
+        {
+            output.WriteLine(tables == 0 && faults.Count == 0 ? $"No sheet's rows are in {rowsFolder}; nothing was written." : $"{faults.Count} faults; nothing was written.");
+            return 1;
+        }
+        int changed = 0;
+        foreach ((string file, string text) in texts)
+        {
+            string path = Path.Combine(contentFolder, file);
+            if (File.ReadAllText(path) == text)
+                continue;
+            File.WriteAllText(path, text);
+            changed++;
+        }
+        output.WriteLine($"Imported {rows} rows of {tables} sheets; {changed} of {texts.Count} files changed.");
+        return 0;
+    }
+
+    public static int Export(string contentFolder, string rowsFolder, TextWriter output)
+    {
+        Enter(contentFolder);
+        Directory.CreateDirectory(rowsFolder);
+        int rows = 0;
+        SheetTable[] tables = SheetTables.All();
+        foreach (SheetTable table in tables)
+        {
+            var list = new JArray(table.Rows(table.Load()).Select(cells => JObject.FromObject(cells)));
+            File.WriteAllText(Path.Combine(rowsFolder, table.Name + ".json"), list.ToString(Formatting.Indented) + "\n");
+            rows += list.Count;
+        }
+        output.WriteLine($"Exported {rows} rows of {tables.Length} sheets to {rowsFolder}.");
+        return 0;
+    }
+
+    /// <summary>The text of the file, once it reads back as the game reads it and writes again the same.</summary>
+    private static string Check(string file, ISheetConnection asset)
+    {
+        string text = Content.Format(asset);
+        object again = typeof(Content).GetMethod(nameof(Content.Parse))!.MakeGenericMethod(asset.GetType())
+            .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text, file], null)!;
+        return Content.Format(again) == text ? text : throw new ContentException($"{file}: it does not read back as written.");
+    }
+
+    private static void Enter(string contentFolder) => _ = new Stage(contentFolder, new ManualClock(GameDriver.DefaultStart), new RecordedLog(), 0);
+}
