@@ -25,8 +25,9 @@ internal sealed class TutorialShots : IShotSet
         game = studio.NewGame().StartAtLevel(8, save => save.SetRewardStack().CompleteTutorials(JuicerCreation, CookBlueBerry, TapOnCoco, TapOnBubble));
         game.SetBoard().ServeLevel().Click("Claim");
         Steps(JuicerCreation, 1).Put((4, 3), "20$2");
-        game.WaitFor<CookingMachineTutorialView>();
-        game.Click("Tap to Continue");
+        CookingMachineTutorialView lesson = game.WaitFor<CookingMachineTutorialView>();
+        game.Wait(1.6f);
+        game.Click(lesson.TapToContinueButton);
         Steps(CookBlueBerry, 3).Put((4, 3), "26$1");
         Steps(TapOnCoco, 1).PutBubble((5, 3), "1$4");
         ItemBubbleHandler.Instance.CheckForItemBubbleTutorial();

@@ -5,6 +5,9 @@ public sealed partial class HomeView : ScreenView
 {
     private static MetaPlayerData Story => MetaAreaManager.Instance.GetMetaPlayerData();
 
+    // A task that ends in a puzzle finds its clue while the screen is still put away, and showing the button again would clear the mark.
+    private bool _hasUnseenClue;
+
     public override void ShowView()
     {
         if (GameManager.Instance.currentGamePlayType == GamePlayType.CoreGameplay)
@@ -12,6 +15,11 @@ public sealed partial class HomeView : ScreenView
         SetPlayButton();
         SetButtons(Story.cluesFound);
         base.ShowView();
+        if (_hasUnseenClue && caseNoteButton.Node.ActiveInHierarchy)
+        {
+            _hasUnseenClue = false;
+            caseNoteButton.SetExclamationMark(true);
+        }
     }
 
     /// <summary>The case file and the book appear with the first clue.</summary>
@@ -25,6 +33,8 @@ public sealed partial class HomeView : ScreenView
         SetButtons(clueIndex);
         if (caseNoteButton.Node.ActiveInHierarchy)
             caseNoteButton.SetExclamationMark(true);
+        else
+            _hasUnseenClue = caseNoteButton.Node.Active;
     }
 
     public void OnPlayButtonClick()

@@ -32,6 +32,23 @@ public sealed class FirstStartTests : IDisposable
     }
 
     [Fact]
+    public void TheLoadingScreenShowsATipAndTheVersion_AndItsLogoOnceUnderWay()
+    {
+        _game.Launch(save => save.SetString(PrefsConstants.Setting_ProfileConfig, """{"ppa":true,"ls":true}""")).WaitFor<LoadingView>();
+        Node view = GlobalUIManager.Instance.GetView<LoadingView>().Node;
+        Node logo = view.Subtree().Single(node => node.Name == "Logo");
+        Label bar = view.GetAll<ProgressBar>().Single().Label;
+        Assert.False(logo.Active);
+        Assert.Contains(_game.Texts, TipsDataSO.Load().tipsText.Contains);
+        Assert.True(_game.Sees($"v{AppInfo.Version}"));
+
+        var seen = new HashSet<(string Percent, bool HasLogo)>();
+        _game.Stepping += () => seen.Add((bar.Text, logo.Active));
+        _game.PassLoading();
+        Assert.Contains(("100%", true), seen);
+    }
+
+    [Fact]
     public void SessionsAreCountedByTheDay()
     {
         _game.StartAtHome();

@@ -43,6 +43,28 @@ public sealed class StorageTests : BoardTest
     }
 
     [Fact]
+    public void ATakenItemFliesForHalfASecond_AndItsCellGlowsAsThePanelCloses()
+    {
+        Game.StartOnBoardWith();
+        Store("3$2");
+        Game.Click("Storage");
+        ClickSlot("Slot 0");
+        CellLocation landed = Assert.Single(Game.CellsWith("3$2"));
+        Particles glow = Game.CellAt(landed).aoraEffect;
+
+        Game.Wait(0.4f);
+        Assert.True(IsFlying());
+        Game.Wait(0.2f);
+        Assert.False(IsFlying() || glow.IsPlaying);
+
+        Close();
+        Assert.True(glow.IsPlaying);
+
+        bool IsFlying() => Game.All<Image>().Any(image =>
+            image.Picture == ItemHandler.Instance.GetItemSprite(new ItemId(3, 2)) && image.Node.GetInParents<StorageView>() is not null);
+    }
+
+    [Fact]
     public void ABoughtSlotTakesAFourthItem_AndTheNextCostsMore()
     {
         Game.StartOnBoardWith().Click("Storage");

@@ -31,6 +31,7 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal((0, 110), (_game.Coins, _game.Energy));
         Assert.Equal((2, 1), (Saved.areaData!.currentTask, Saved.cluesFound));
         Assert.True(_game.Sees("Play") && _game.Sees("Case") && _game.WaitFor<ObjectTapInteraction>().IsLit);
+        Assert.Contains(_game.FindAll("Alert"), node => node.GetInParents<CaseNoteButton>() is not null);
         Assert.Single(_game.ResourceEvents, "Sink coin 10 trade metaTask");
     }
 

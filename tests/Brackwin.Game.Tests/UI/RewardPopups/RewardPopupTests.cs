@@ -93,9 +93,12 @@ public sealed class RewardPopupTests : IDisposable
         AutoPopupHandler.Instance.SetCanShowAutoOpenPopup(true);
         _game.WaitForText("x100");
         Assert.Equal(200, _game.Coins);
+        Assert.Empty(_game.Saved<UnClaimedRewardsData>(PrefsConstants.UnClaimed_Rewards_Data).currencyRewards);
 
         _game.Click("Claim");
-        _game.WaitUntilGone<UnClaimedRewardsCollectView>();
+        _game.Wait(0.9f);
+        Assert.True(_game.Shows<UnClaimedRewardsCollectView>());
+        _game.WaitUntilGone<UnClaimedRewardsCollectView>(0.5f);
         Restart();
         Assert.Equal(200, _game.Coins);
         Assert.False(_game.Shows<UnClaimedRewardsCollectView>());
