@@ -14,6 +14,11 @@ public sealed class LevelTests : IDisposable
         _game.StartAtLevel(2);
         CurrencyDataManager.Instance.Subtract(DynamicCurrency.Energy, 7);
         _game.ServeLevel();
+        Node cloche = _game.WaitFor<OrderManiaRewardView>().Node.Subtree().Single(node => node.Name == "Cloche");
+        _game.WaitUntil(() => cloche.ActiveInHierarchy);
+        double opened = Time.Game;
+        _game.WaitForText("Claim");
+        Assert.InRange(Time.Game - opened, 1.3, 1.6);
         Assert.Equal((2, 7), (Record.orderManiaLevel, Record.energyUsedInLevel));
 
         _game.RestartOnBoard();
