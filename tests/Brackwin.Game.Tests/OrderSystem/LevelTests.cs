@@ -152,7 +152,9 @@ public sealed class LevelTests : IDisposable
     [InlineData(5, true)]
     public void From_level_five_items_without_a_source_are_handed_over_once(int level, bool isHelped)
     {
-        _game.StartAtLevel(level, save => save.SetRewardStack(Serving.FirstGenerator)).GoHome().GoToBoard();
+        _game.StartAtLevel(level, save => save.SetRewardStack(Serving.FirstGenerator));
+        Assert.Equal(isHelped, _game.TryWaitUntil(() => _game.HandTarget == GamePlayView.Current.rewardStackView.Node, 1.2f));
+        _game.GoHome().GoToBoard();
 
         ItemId[] expected = isHelped ? [new(5, 5), new(6, 4)] : [];
         Assert.Equal(expected, _game.RewardStack.Skip(1));
