@@ -5,6 +5,9 @@ internal sealed class BoardShots : IShotSet
     public void Take(Studio studio)
     {
         GameDriver game = studio.NewGame().StartOnBoard();
+
+        // The info bar's name line is put together when an item is selected, so it must already be in the shot's language.
+        Terms.Language = studio.Language;
         game.Wait(1);
         studio.Shot("new-board");
 
