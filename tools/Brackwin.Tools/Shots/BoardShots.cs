@@ -39,6 +39,7 @@ internal sealed class BoardShots : IShotSet
         game.Wait(0.6f);
 
         game.RestartOnBoard(prepare: save => save.SetBalances(coins: 1240, xpLevel: 4).SetOrderLevel(7).SetRewardStack([new(12, 4), new(44, 1)]));
+        Terms.Language = studio.Language;
         game.Wait(0.6f);
         studio.Shot("areas-open-above-the-banner");
         game.Wait(3);
