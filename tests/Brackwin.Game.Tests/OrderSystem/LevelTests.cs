@@ -14,6 +14,11 @@ public sealed class LevelTests : IDisposable
         _game.StartAtLevel(2);
         CurrencyDataManager.Instance.Subtract(DynamicCurrency.Energy, 7);
         _game.ServeLevel();
+        Node cloche = _game.WaitFor<OrderManiaRewardView>().Node.Subtree().Single(node => node.Name == "Cloche");
+        _game.WaitUntil(() => cloche.ActiveInHierarchy);
+        double opened = Time.Game;
+        _game.WaitForText("Claim");
+        Assert.InRange(Time.Game - opened, 1.3, 1.6);
         Assert.Equal((2, 7), (Record.orderManiaLevel, Record.energyUsedInLevel));
 
         _game.RestartOnBoard();
@@ -37,14 +42,28 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
-    public void A_chest_among_the_rewards_reports_what_it_gave()
+    public void A_chest_among_the_rewards_pays_what_it_shows_and_reports_it_and_the_items_go_to_the_stack()
     {
         _game.StartAtLevel(4).ServeLevel();
-        int coins = _game.Coins;
+        (int coins, int energy) = (_game.Coins, _game.Energy);
+        List<ItemId> stack = [.. _game.RewardStack];
 
-        _game.ClaimLevel();
+        _game.WaitForText("Claim");
+        _game.Click("Claim");
+        ChestRewardScreen chest = _game.WaitFor<ChestRewardScreen>();
+        _game.WaitUntil(() => Shown(chest).Count == 2);
+        List<string> shown = Shown(chest);
+        _game.Wait(1);
+        _game.ClickAt(Screen.Rect.Center);
+        _game.WaitUntilGone<ChestRewardScreen>();
+        _game.Wait(1);
 
+        Assert.Equal(shown, [$"x{_game.Coins - coins}", $"x{_game.Energy - energy}"]);
         Assert.Contains($"Source coin {_game.Coins - coins} reward orderManiaFinal", _game.ResourceEvents);
+        Assert.Equal(stack.Append(new(11, 4)).Append(new(45, 1)).Select(id => id.ToString()).Order(), _game.RewardStack.Select(id => id.ToString()).Order());
+
+        static List<string> Shown(ChestRewardScreen chest) =>
+            [.. chest.Node.GetAll<ChestRewardItemUI>().SelectMany(view => view.Node.GetAll<Label>()).Where(label => GameDriver.IsVisible(label.Node)).Select(label => label.Text).Where(text => text.StartsWith('x'))];
     }
 
     [Fact]
@@ -133,7 +152,9 @@ public sealed class LevelTests : IDisposable
     [InlineData(5, true)]
     public void From_level_five_items_without_a_source_are_handed_over_once(int level, bool isHelped)
     {
-        _game.StartAtLevel(level, save => save.SetRewardStack(Serving.FirstGenerator)).GoHome().GoToBoard();
+        _game.StartAtLevel(level, save => save.SetRewardStack(Serving.FirstGenerator));
+        Assert.Equal(isHelped, _game.TryWaitUntil(() => _game.HandTarget == GamePlayView.Current.rewardStackView.Node, 1.2f));
+        _game.GoHome().GoToBoard();
 
         ItemId[] expected = isHelped ? [new(5, 5), new(6, 4)] : [];
         Assert.Equal(expected, _game.RewardStack.Skip(1));

@@ -50,6 +50,23 @@ public sealed class ServingTests : IDisposable
     }
 
     [Fact]
+    public void A_merge_that_makes_a_wanted_item_marks_its_cell_and_ticks_it_until_it_is_picked_up()
+    {
+        _game.StartAtLevel(2).SetBoard((4, 1, "1$4"), (4, 4, "1$4"));
+        Cell cell = _game.CellAt((4, 4));
+
+        _game.DragCell((4, 1), (4, 4));
+        Assert.Equal("1$5", _game.IdAt((4, 4)));
+        Assert.NotNull(cell.StateSprite);
+        Assert.True(ShowsTick(cell.BaseItem!));
+
+        _game.PressAt(_game.PointOf((4, 4)));
+        _game.MoveTo(_game.PointOf((0, 0)), 4);
+        Assert.Null(cell.StateSprite);
+        Assert.False(ShowsTick(cell.BaseItem!));
+    }
+
+    [Fact]
     public void One_item_readies_two_orders_but_serves_only_one()
     {
         Play([A], [A]);
@@ -96,6 +113,8 @@ public sealed class ServingTests : IDisposable
             Assert.Equal((step.State, step.IsReady), (order.OrderState, order.IsReadyToServe));
         });
     }
+
+    private static bool ShowsTick(BaseItem item) => item.Node.Subtree().Any(node => node is { Name: "Tick", ActiveInHierarchy: true });
 
     private void Play(params ItemId[][] orders)
     {

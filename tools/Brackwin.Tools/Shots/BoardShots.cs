@@ -5,6 +5,9 @@ internal sealed class BoardShots : IShotSet
     public void Take(Studio studio)
     {
         GameDriver game = studio.NewGame().StartOnBoard();
+
+        // The info bar's name line is put together when an item is selected, so it must already be in the shot's language.
+        Terms.Language = studio.Language;
         game.Wait(1);
         studio.Shot("new-board");
 
@@ -36,6 +39,7 @@ internal sealed class BoardShots : IShotSet
         game.Wait(0.6f);
 
         game.RestartOnBoard(prepare: save => save.SetBalances(coins: 1240, xpLevel: 4).SetOrderLevel(7).SetRewardStack([new(12, 4), new(44, 1)]));
+        Terms.Language = studio.Language;
         game.Wait(0.6f);
         studio.Shot("areas-open-above-the-banner");
         game.Wait(3);

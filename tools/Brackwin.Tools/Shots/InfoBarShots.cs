@@ -10,7 +10,7 @@ internal sealed class InfoBarShots : IShotSet
 
         // The bar's texts are put together when an item is selected, so they don't follow a later change of language.
         Terms.Language = studio.Language;
-        game.SetBoard((3, 1, "1$5"), (3, 2, "2$1"), (3, 3, "box1 1$2"), (3, 4, "46$1"), (5, 1, "22$4"), (5, 2, "20$2"));
+        game.SetBoard((3, 1, "1$5"), (3, 2, "2$1"), (3, 3, "box1 1$2"), (3, 4, "46$1"), (5, 1, "22$4"), (5, 2, "20$2"), (1, 5, "74$1"));
 
         Select((3, 1), "sellable");
         game.Click("Sell");
@@ -19,6 +19,9 @@ internal sealed class InfoBarShots : IShotSet
         Select((3, 3), "box");
         game.UseItem((3, 4));
         Shot("unlocking-chest");
+        game.EmptyGenerator((1, 5));
+        Shot("recharging-deletable");
+        game.Click("Delete");
 
         Select((5, 1), "machine-empty");
         game.DragCell((5, 2), (5, 1));

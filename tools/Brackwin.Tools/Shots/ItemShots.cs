@@ -5,6 +5,9 @@ internal sealed class ItemShots : IShotSet
     public void Take(Studio studio)
     {
         GameDriver game = studio.NewGame().StartOnBoard(save => save.SetBalances(xpLevel: 30));
+
+        // The info bar's name line is put together when an item is selected, so it must already be in the shot's language.
+        Terms.Language = studio.Language;
         game.SetBoard(
             (0, 0, "box1 1$1"), (0, 1, "box2 1$1"), (0, 2, "box3 1$1"), (0, 3, "wrapped 1$2"), (0, 4, "wrapped 10$3"), (0, 5, "1$9"), (0, 6, "2$3"),
             (1, 0, "10$4"), (1, 1, "11$5"), (1, 2, "12$7"), (1, 3, "13$4"), (1, 5, "26$2"), (1, 6, "27$1"),

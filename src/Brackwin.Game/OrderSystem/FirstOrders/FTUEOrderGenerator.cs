@@ -3,7 +3,8 @@ namespace Brackwin.Game.OrderSystem;
 /// <summary>Takes a new player through a few fixed orders, then hands over to the numbered levels.</summary>
 public sealed class FTUEOrderGenerator : Manager<FTUEOrderGenerator>
 {
-    private readonly OrdersDataSO _table = OrdersDataSO.Load();
+    /// <summary>The first-time levels, numbered from 0.</summary>
+    public OrdersDataSO FTUEOdersDataSO { get; } = OrdersDataSO.Load();
 
     public int FTUEOrderLevel
     {
@@ -16,7 +17,7 @@ public sealed class FTUEOrderGenerator : Manager<FTUEOrderGenerator>
     private static OrderSystemAnalyticsHandler Analytics => AnalyticsManager.Instance.GetHandler<OrderSystemAnalyticsHandler>();
 
     private List<OrderData> LevelOrders =>
-        _table.GetOrderDataByIndex(FTUEOrderLevel)?.orderDataList ?? throw new ContentException($"There is no first-time level {FTUEOrderLevel}.");
+        FTUEOdersDataSO.GetOrderDataByIndex(FTUEOrderLevel)?.orderDataList ?? throw new ContentException($"There is no first-time level {FTUEOrderLevel}.");
 
     public override void CustomStart()
     {
@@ -33,10 +34,10 @@ public sealed class FTUEOrderGenerator : Manager<FTUEOrderGenerator>
         SpawnOrderViews();
     }
 
-    public bool FTUEOrdersCompleted() => FTUEOrderLevel >= _table.levelOrderDataList.Count;
+    public bool FTUEOrdersCompleted() => FTUEOrderLevel >= FTUEOdersDataSO.levelOrderDataList.Count;
 
     /// <summary>Counts the first-time levels as done, without saving.</summary>
-    public void SetFtueLevelUpUtility() => FTUEOrderLevel = _table.levelOrderDataList.Count;
+    public void SetFtueLevelUpUtility() => FTUEOrderLevel = FTUEOdersDataSO.levelOrderDataList.Count;
 
     public void SpawnOrderViews()
     {

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Brackwin.Game.Systems;
 
 public enum ItemState
@@ -13,6 +15,7 @@ public enum ItemState
 /// <summary>What the player has found, saved with the board.</summary>
 public sealed class DiscoveryPlayerData
 {
+    [JsonProperty("dcpdD")]
     public Dictionary<int, DiscoveryCategoryPlayerData> discoveryCategoryPlayerDatas = [];
 
     public void SetData(int itemIndex, int categoryId, ItemState state)

@@ -18,6 +18,7 @@ public sealed class GridTests : BoardTest
 
     [Theory]
     [InlineData(4, 3, "3$3 4$2", "3$3")]
+    [InlineData(4, 3, "3$2 4$2", "3$2")]
     [InlineData(4, 3, "5$3 4$4", "5$3")]
     [InlineData(4, 3, "2$3 3$4", "3$4")]
     [InlineData(0, 0, "8$4", "8$4")]

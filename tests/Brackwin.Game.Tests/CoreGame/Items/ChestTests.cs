@@ -46,6 +46,11 @@ public sealed class ChestTests : BoardFixture
         Game.UseItem(Middle);
         List<ItemId> offer = Game.SavedRecord<ChoiceChestPlayerData>(Middle).rewardItems!;
         Assert.Equal(3, offer.Distinct().Count());
+        Game.Click("Close");
+        Game.WaitUntilGone<ChoiceItemSelectionView>();
+        Game.UseItem(Middle);
+        Assert.Equal(offer, Game.SavedRecord<ChoiceChestPlayerData>(Middle).rewardItems);
+        Assert.Equal(offer, Game.All<ChoiceItemRewardView>().Select(card => card.rewardId));
 
         Game.RestartOnBoard().UseItem(Middle);
         Game.Click(Game.All<ChoiceItemRewardView>().Last());

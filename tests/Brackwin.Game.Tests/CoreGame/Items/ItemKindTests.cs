@@ -66,6 +66,21 @@ public sealed class ItemKindTests : BoardFixture
         Assert.Equal((inTargetCell, leftBehind), (Game.IdAt(Middle), Game.IdAt(Right)));
     }
 
+    [Theory]
+    [InlineData("30$2", 3)]
+    [InlineData("34$1", 60)]
+    public void ACollectibleIsCashedByASecondTap_AndLeavesItsCellEmpty(string collectible, int coins)
+    {
+        Start((Middle, collectible));
+        int before = Game.Coins;
+        Game.TapCell(Middle);
+        Assert.Equal(before, Game.Coins);
+
+        Game.UseItem(Middle);
+        Assert.Equal((before + coins, ""), (Game.Coins, Game.SavedCell(Middle)));
+        Assert.Null(Game.ItemAt(Middle));
+    }
+
     [Fact]
     public void ABreakableWaits_UnlessItWasLoaded_AndThenBreaks()
     {

@@ -24,11 +24,12 @@ public sealed class UndoTests : BoardTest
     [Fact]
     public void ADeletedGeneratorNeverSavesOverItsFormerCell()
     {
-        Game.StartOnBoardWith((4, 3, "10$4"), (8, 3, "3$1"));
-        Game.TapCell((4, 3), times: 40);
-        Game.WaitForLanding();
-        BoardItemHandler.Instance.DeleteItemFromBoard(Game.ItemAt((4, 3))!);
+        Game.StartOnBoardWith((4, 3, "74$1"), (8, 3, "3$1"));
+        Game.EmptyGenerator((4, 3));
+        Game.Click("Delete");
+        Assert.Equal("", Game.SavedCell((4, 3)));
 
+        Game.TapCell((8, 3));
         Game.Skip(TimeSpan.FromSeconds(15));
         Assert.Equal("", Game.SavedCell((4, 3)));
         Game.DragCell((8, 3), (4, 3));

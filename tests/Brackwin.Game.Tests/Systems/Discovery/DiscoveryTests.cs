@@ -42,6 +42,7 @@ public sealed class DiscoveryTests : IDisposable
         Assert.Equal(
             """{"itemsDiscovered":2,"itemsCollected":2}""",
             SerializeUtility.SerializeObject(Book.PlayerData.GetDiscoveryCategoryDataSO(60)));
+        Assert.StartsWith("""{"dcpdD":{""", SerializeUtility.SerializeObject(Book.PlayerData));
     }
 
     [Theory]

@@ -53,6 +53,7 @@ public sealed class XpLevelTests : IDisposable
         _game.Relaunch().PassLoading().Click(_game.WaitFor<XpView>());
         _game.Wait(1);
         Assert.False(_game.Sees("Claim"));
+        Assert.Contains(_game.All<XpNormalRewardCard>().First().Node.Subtree(), node => node is { Name: "Tick", ActiveInHierarchy: true });
         Assert.Equal(120, _game.Energy);
     }
 
