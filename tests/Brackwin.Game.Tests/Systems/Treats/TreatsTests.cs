@@ -56,6 +56,25 @@ public sealed class TreatsTests : IDisposable
         Assert.Equal(new ItemId(60, 1), _game.RewardStack[^1]);
     }
 
+    [Fact]
+    public void AboutOneGeneratorTapInEight_DropsACupcake()
+    {
+        _game.WithLive<MrsPennicksEventManager>().StartAtHome(save =>
+        {
+            save.SetOrderLevel(Events.Level).SetTreats(0);
+            save.SetBalances(energy: 1000);
+        });
+        _game.GoToBoard();
+        int cupcakes = 0;
+        for (int tap = 0; tap < 320; tap++)
+        {
+            _game.SetBoard((4, 3, "10$4")).UseItem(Middle);
+            cupcakes += _game.CellsWith("60$1").Count;
+        }
+        // One in eight of 320 taps is 40; the bounds leave room for chance, but not for one in four or one in sixteen.
+        Assert.InRange(cupcakes, 24, 60);
+    }
+
     [Theory]
     [InlineData(12, true)]
     [InlineData(11, false)]
