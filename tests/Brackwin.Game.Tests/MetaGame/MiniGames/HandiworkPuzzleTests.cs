@@ -128,6 +128,18 @@ public sealed class HandiworkPuzzleTests : IDisposable
     }
 
     [Fact]
+    public void AHintAskedWhileAnUnaskedOneSwings_KeepsItsHandInSight()
+    {
+        Open<WaterPondMG>("lily-pond");
+        Image hand = _game.WaitFor<HintObject>().handObject;
+        _game.WaitUntil(() => hand.Color.A > 0.9f);
+        _game.Click("Hint");
+        _game.Wait(1.5f);
+        Assert.Equal(1, hand.Color.A);
+        _game.WaitUntil(() => MainUIManager.Instance.GetView<MiniGameInfoView>().hintButton.Interactable);
+    }
+
+    [Fact]
     public void AToolOutOfTurnStaysInTheKit_AndAHintDuringTheDustingDoesNotStopIt()
     {
         var puzzle = Open<ObjectInvestigationMG>("cabinet-prints");
