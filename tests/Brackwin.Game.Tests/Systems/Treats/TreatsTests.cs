@@ -76,6 +76,18 @@ public sealed class TreatsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("60$1", "60$2", "")]
+    [InlineData("60$3", "60$4", "")]
+    [InlineData("60$4", "60$4", "60$4")]
+    public void CupcakesMergeUpTheirChain_ButNotPastItsTop(string both, string merged, string left)
+    {
+        _game.StartWithTreats(0).GoToBoard().SetBoard((4, 2, both), (4, 3, both));
+        _game.DragCell(Left, Middle);
+        _game.Wait(1);
+        Assert.Equal((merged, left), (_game.IdAt(Middle), _game.IdAt(Left)));
+    }
+
+    [Theory]
     [InlineData(12, true)]
     [InlineData(11, false)]
     public void TheFirstCupcake_BringsALesson_UpToTheLevelThatTheSectionNames(int maxOrderManiaLevelToShowTutorial, bool isTaught)
