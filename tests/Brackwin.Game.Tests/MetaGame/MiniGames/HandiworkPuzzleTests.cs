@@ -55,6 +55,37 @@ public sealed class HandiworkPuzzleTests : IDisposable
         Assert.All(puzzle.dusts, dust => Assert.Equal(dust.id == gold.id, dust.IsCleared));
     }
 
+    [Theory]
+    [InlineData("faded-poster")]
+    [InlineData("lily-pond")]
+    [InlineData("broken-padlock")]
+    public void BrushNetAndWebBrush_WipeJustWhereTheyAreDragged(string id)
+    {
+        BaseMiniGame puzzle = _game.OpenMiniGame(id);
+        (HandTool tool, Node surface) = puzzle switch
+        {
+            PaintingMG poster => ((HandTool)poster.paintBrushes[1], poster.paintBrushes[1].parent),
+            WaterPondMG pond => (pond.net, pond.pondClutter.Node),
+            ObjectInvestigationMG padlock => (padlock.tools[0], padlock.tools[0].TargetPos),
+            _ => throw new ArgumentException(id),
+        };
+        if (puzzle is PaintingMG)
+            _game.Click("gold");
+        else if (puzzle is ObjectInvestigationMG padlock)
+            _game.Click(padlock.tools[0].Icon);
+
+        // Every hole must lie under some place that the tool's tip passed over, and the tip must have uncovered something.
+        List<Vector2> path = [];
+        void Follow() => path.Add(tool.Node.ScreenPosition);
+        _game.Stepped += Follow;
+        _game.Rub(tool, surface, 30, 12);
+        _game.Stepped -= Follow;
+
+        Mask[] holes = [.. _game.All<Mask>()];
+        Assert.NotEmpty(holes);
+        Assert.All(holes, hole => Assert.InRange(path.Min(tip => Vector2.Distance(GameDriver.CenterOf(hole), tip)), 0, 2));
+    }
+
     [Fact]
     public void FlapsOpenOnlyInOrder_ByAQuickOutwardSwipeOfMoreThanFiftyPixels()
     {
@@ -94,6 +125,18 @@ public sealed class HandiworkPuzzleTests : IDisposable
         puzzle = Open<WaterPondMG>("lily-pond");
         _game.Rub(puzzle.net, puzzle.net.targetItem.Node, 30, 10);
         Assert.Equal((true, false), (puzzle.net.targetItemFound, puzzle.IsSolved));
+    }
+
+    [Fact]
+    public void AHintAskedWhileAnUnaskedOneSwings_KeepsItsHandInSight()
+    {
+        Open<WaterPondMG>("lily-pond");
+        Image hand = _game.WaitFor<HintObject>().handObject;
+        _game.WaitUntil(() => hand.Color.A > 0.9f);
+        _game.Click("Hint");
+        _game.Wait(1.5f);
+        Assert.Equal(1, hand.Color.A);
+        _game.WaitUntil(() => MainUIManager.Instance.GetView<MiniGameInfoView>().hintButton.Interactable);
     }
 
     [Fact]

@@ -38,14 +38,20 @@ public sealed class PuzzleRulesTests : IDisposable
     {
         var clock = Open<ClockRepairMG>("stopped-clock");
         DragObject piece = clock.dragAndDropGears[0];
-        Vector2 start = piece.Node.Position, place = piece.GetCorrectPosition(), camera = piece.Node.Camera!.Node.Position;
+        Node table = Assert.Single(clock.Node.GetAll<VibrateAnimation>()).Node;
+        Vector2 start = piece.Node.Position, place = piece.GetCorrectPosition(), camera = piece.Node.Camera!.Node.Position, rest = table.Position;
+        float shake = 0;
+        void Watch() => shake = MathF.Max(shake, Vector2.Distance(rest, table.Position));
+        _game.Stepped += Watch;
         Drop(piece, new Vector2(miss, 0));
         _game.Step(2);
         Assert.Equal(snaps, piece.GetCorrectPosition() == place);
         _game.Wait(0.5f);
+        _game.Stepped -= Watch;
 
         Assert.True(Vector2.Distance(snaps ? place : start, piece.Node.Position) < 0.01f);
         Assert.Equal(!snaps, GameDriver.CanReach(piece));
+        Assert.Equal((!snaps, rest), (shake > 0.1f, table.Position));
         Assert.Equal(camera, piece.Node.Camera.Node.Position);
     }
 

@@ -79,6 +79,17 @@ public sealed class TreasureHuntTests : IDisposable
     }
 
     [Fact]
+    public void TheViewClosesItselfAsTheWindowEnds_AndLeavesNoPopupOpen()
+    {
+        _game.StartWithHunt(1).Click(nameof(TreasureHuntButton));
+        _game.WaitFor<TreasureHuntView>();
+        _game.Skip(Events.WindowEnd - GameDriver.DefaultStart - TimeSpan.FromSeconds(3));
+        _game.WaitUntilGone<TreasureHuntView>(5);
+        Assert.Empty(AutoPopupHandler.Instance.currentOpenPopupList);
+        Assert.True(_game.Shows<HomeView>());
+    }
+
+    [Fact]
     public void UnlockedOnTheBoard_ItOpensThere_AndLeavesTheBoardAsItWas()
     {
         _game.WithRemote<TreasureHuntConfig>(new { unlockAtOrderManiaLevel = 3 }).WithLive<TreasureHuntManager>();

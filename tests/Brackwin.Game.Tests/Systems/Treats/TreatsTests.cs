@@ -56,6 +56,37 @@ public sealed class TreatsTests : IDisposable
         Assert.Equal(new ItemId(60, 1), _game.RewardStack[^1]);
     }
 
+    [Fact]
+    public void AboutOneGeneratorTapInEight_DropsACupcake()
+    {
+        _game.WithLive<MrsPennicksEventManager>().StartAtHome(save =>
+        {
+            save.SetOrderLevel(Events.Level).SetTreats(0);
+            save.SetBalances(energy: 1000);
+        });
+        _game.GoToBoard();
+        int cupcakes = 0;
+        for (int tap = 0; tap < 320; tap++)
+        {
+            _game.SetBoard((4, 3, "10$4")).UseItem(Middle);
+            cupcakes += _game.CellsWith("60$1").Count;
+        }
+        // One in eight of 320 taps is 40; the bounds leave room for chance, but not for one in four or one in sixteen.
+        Assert.InRange(cupcakes, 24, 60);
+    }
+
+    [Theory]
+    [InlineData("60$1", "60$2", "")]
+    [InlineData("60$3", "60$4", "")]
+    [InlineData("60$4", "60$4", "60$4")]
+    public void CupcakesMergeUpTheirChain_ButNotPastItsTop(string both, string merged, string left)
+    {
+        _game.StartWithTreats(0).GoToBoard().SetBoard((4, 2, both), (4, 3, both));
+        _game.DragCell(Left, Middle);
+        _game.Wait(1);
+        Assert.Equal((merged, left), (_game.IdAt(Middle), _game.IdAt(Left)));
+    }
+
     [Theory]
     [InlineData(12, true)]
     [InlineData(11, false)]

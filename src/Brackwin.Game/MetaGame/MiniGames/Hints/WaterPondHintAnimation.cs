@@ -19,7 +19,12 @@ public sealed class WaterPondHintAnimation : BaseMGHintAnimation
 
     public static void KillAnimationSequence(Tween? sequence) => sequence?.Kill();
 
-    public void PlayHintAnimation(Vector2 start, Action? endAction) => Run(Swing(start), endAction);
+    /// <summary>There is one hand: a hint asked for while an unasked one swings starts it afresh, rather than being faded out by it.</summary>
+    public void PlayHintAnimation(Vector2 start, Action? endAction)
+    {
+        StopAllRoutines();
+        Run(Swing(start), endAction);
+    }
 
     public void StartHightLightAnimation()
     {
