@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -17,5 +18,21 @@ public class GameRunTests
             select $"{type.Name}.{field.Name}";
 
         Assert.Empty(variables);
+    }
+
+    // The best of a few tries, so that other tests running beside this one do not decide it.
+    [Fact]
+    public void AnIdleGame_StepsAHundredTimesFasterThanRealTime()
+    {
+        using GameDriver game = new GameDriver().StartAtHome();
+        TimeSpan best = TimeSpan.MaxValue;
+        for (int tries = 0; tries < 5; tries++)
+        {
+            var watch = Stopwatch.StartNew();
+            game.Wait(5);
+            best = TimeSpan.FromTicks(Math.Min(best.Ticks, watch.Elapsed.Ticks));
+        }
+
+        Assert.True(best < TimeSpan.FromSeconds(5) / 100, $"Five seconds of play took {best.TotalMilliseconds:0} ms.");
     }
 }

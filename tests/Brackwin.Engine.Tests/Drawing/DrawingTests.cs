@@ -18,6 +18,20 @@ public sealed class DrawingTests : StageFixture
         Assert.Equal(clockwiseFromTopLeft, string.Concat(corners.Select(color => color == "000000" ? '.' : '#')));
     }
 
+    [Theory]
+    [InlineData(540, 1500, 0, 270, 540, 960)]
+    [InlineData(1600, 900, 547, 0, 506, 900)]
+    [InlineData(1080, 1920, 0, 0, 1080, 1920)]
+    public void TheScreenIsWhollyShownAndCentredInATallOrAWideWindow(int width, int height, int left, int top, int shownWidth, int shownHeight)
+    {
+        var window = new Vector2(width, height);
+        Rect box = Screen.Letterbox(window);
+
+        Assert.Equal(new Rect(new Vector2(left, top), new Vector2(left + shownWidth, top + shownHeight)), box);
+        Assert.Equal(Vector2.Zero, Screen.FromWindow(new Vector2(box.Min.X, box.Max.Y), window));
+        Assert.Equal(Screen.Size, Screen.FromWindow(new Vector2(box.Max.X, box.Min.Y), window));
+    }
+
     [Fact]
     public void ASlicedPictureKeepsItsBorders()
     {

@@ -12,6 +12,9 @@ public sealed class GameManager : Manager<GameManager>
     /// <summary>Changes as soon as a switch is asked for, before the scene does.</summary>
     public GamePlayType currentGamePlayType { get; private set; }
 
+    /// <summary>The board scene, which is also the one that a restart unloads.</summary>
+    public string coreGameplayScene { get; } = SceneHandler.CoreGame;
+
     private static TransitionView Curtain => MainUIManager.Instance.GetView<TransitionView>();
 
     /// <summary>Whether the board and the storage hold their items. The gameplay type changes earlier, as the curtain starts to close.</summary>
@@ -61,7 +64,7 @@ public sealed class GameManager : Manager<GameManager>
             StartRoutine(Routine.Delayed(Wait.Until(() => !_isLoadingBoard), onLoadComplete));
             return;
         }
-        if (Scenes.IsLoaded(SceneHandler.CoreGame))
+        if (Scenes.IsLoaded(coreGameplayScene))
         {
             onLoadComplete?.Invoke();
             return;
@@ -74,14 +77,14 @@ public sealed class GameManager : Manager<GameManager>
         else
             LoadBoard();
 
-        void LoadBoard() => SceneHandler.Instance.LoadScene(SceneHandler.CoreGame, () => OnBoardLoaded(onLoadComplete));
+        void LoadBoard() => SceneHandler.Instance.LoadScene(coreGameplayScene, () => OnBoardLoaded(onLoadComplete));
     }
 
     public void LoadMeta()
     {
         IsBoardReady = false;
         SetCurrentGameplayType(GamePlayType.MetaGameplay);
-        Curtain.ShowView(() => SceneHandler.Instance.UnLoadScene(SceneHandler.CoreGame, OnBoardUnloaded));
+        Curtain.ShowView(() => SceneHandler.Instance.UnLoadScene(coreGameplayScene, OnBoardUnloaded));
     }
 
     public void RestartGame() => Curtain.ShowView(SceneHandler.Instance.RestartGame);

@@ -3,7 +3,11 @@ namespace Brackwin.Game.CommonDS;
 /// <summary>Asks for a rating at the start of a few levels, until the player has answered.</summary>
 public sealed class RateUsPopupManager : Manager<RateUsPopupManager>
 {
+    private readonly Settings _settings = Content.Load<Settings>("services/rate-us.json");
+
     private static RateUsPopup Popup => MainUIManager.Instance.GetView<RateUsPopup>();
+
+    public IReadOnlyList<int> showAtTheStartOfOrderManiaLevels => _settings.showAtTheStartOfOrderManiaLevels;
 
     public static void ShowRateUsPopup(Action? onClose)
     {
@@ -15,7 +19,7 @@ public sealed class RateUsPopupManager : Manager<RateUsPopupManager>
 
     public void CheckForRateUsPopUpShow()
     {
-        if (GlobalDataSavingManager.Instance.GetOrderManiaLevel() is 5 or 12 or 24 && !SettingsDataManager.Instance.RateUsClickedPrefs)
+        if (showAtTheStartOfOrderManiaLevels.Contains(GlobalDataSavingManager.Instance.GetOrderManiaLevel()) && !SettingsDataManager.Instance.RateUsClickedPrefs)
             AutoPopupHandler.Instance.AddInAutoOpenPopupList(Popup, Popup.ShowView);
     }
 
@@ -25,5 +29,10 @@ public sealed class RateUsPopupManager : Manager<RateUsPopupManager>
     {
         GameManager.Instance.RegisterOnOrderManiaLevelUp(CheckForRateUsPopUpShow);
         OnSelfInitializeComplete();
+    }
+
+    private sealed class Settings
+    {
+        public required List<int> showAtTheStartOfOrderManiaLevels { get; init; }
     }
 }

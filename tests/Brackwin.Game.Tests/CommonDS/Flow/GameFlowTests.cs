@@ -6,7 +6,12 @@ public sealed class GameFlowTests : IDisposable
 
     private string[] LoadedScenes => [.. _game.Run.Stage.Root.Children.Select(node => node.Name).Where(Scenes.IsLoaded)];
 
+    private static float CameraX => CameraRefHolder.Instance.metaCamera.Node.Position.X;
+
     public void Dispose() => _game.Dispose();
+
+    private static (bool Board, bool Home) Music() =>
+        (GameRun.Mixer.IsPlaying(nameof(SoundType.CoreBackgroundMusic)), GameRun.Mixer.IsPlaying(nameof(SoundType.MetaBackgroundMusic)));
 
     [Fact]
     public void RoundTripsLeaveNoBoardBehind_AndTellTheListeners()
@@ -15,15 +20,27 @@ public sealed class GameFlowTests : IDisposable
         GameManager.Instance.RegisterOnCoreLoaded(Once);
         GameManager.Instance.RegisterOnMetaStart(() => heard.Add("home"));
 
-        for (int trip = 0; trip < 2; trip++)
+        float atTheTask = CameraX;
+        for (int trip = 0; trip < 5; trip++)
         {
+            _game.Drag(new Vector2(1000, 1400), new Vector2(80, 1400));
+            _game.Wait(3);
+            Assert.NotEqual(atTheTask, CameraX, 0.1f);
+
             _game.GoToBoard();
             Assert.True(_game.Shows<GamePlayView>() && !_game.Shows<HomeView>());
+            _game.Wait(1);
+            Assert.Equal((true, false), Music());
+            Assert.Single(LoadedScenes, SceneHandler.CoreGame);
+
             _game.GoHome();
             Assert.True(_game.Shows<HomeView>());
             Assert.DoesNotContain(SceneHandler.CoreGame, LoadedScenes);
+            _game.WaitForCamera();
+            Assert.Equal((false, true), Music());
+            Assert.Equal(atTheTask, CameraX, 0.01f);
         }
-        Assert.Equal(["board", "home", "home"], heard);
+        Assert.Equal(["board", "home", "home", "home", "home", "home"], heard);
         Assert.Empty(AutoPopupHandler.Instance.currentOpenPopupList);
 
         void Once()

@@ -31,6 +31,24 @@ public sealed class SavingTests : IDisposable
         Assert.Equal("""[{"ci":12,"l":3}]""", _game.Preferences.GetString("items"));
     }
 
+    [Fact]
+    public void AKillAfterPlay_KeepsTheSwitchesTheBoardAndTheBalances()
+    {
+        _game.StartAtHome().Click("Settings");
+        _game.Click("MusicSwitch");
+        _game.Click("Close");
+        _game.GoToBoard().DragCell((4, 2), (4, 4));
+        _game.UseItem((4, 4));
+        var before = (Board(), _game.Coins, _game.Energy);
+
+        _game.Relaunch().PassLoading().GoToBoard();
+
+        Assert.Equal(before, (Board(), _game.Coins, _game.Energy));
+        Assert.Equal((false, true), (SettingsDataManager.Instance.IsMusicOn, GameRun.Mixer.IsMuted(Engine.Sound.Bus.Music)));
+
+        string Board() => string.Join(" ", BoardHandler.Instance.Cells.Select(cell => _game.IdAt(cell.cellLocation)));
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]

@@ -4,6 +4,8 @@ public sealed class FirstStartTests : IDisposable
 {
     private readonly GameDriver _game = new();
 
+    private string Bar() => _game.All<ProgressBar>().Single(bar => bar.Node.IsWithin(GlobalUIManager.Instance.GetView<LoadingView>().Node)).Label.Text;
+
     private string SavedSettings => _game.Preferences.GetString(PrefsConstants.Setting_ProfileConfig);
 
     public void Dispose() => _game.Dispose();
@@ -12,12 +14,20 @@ public sealed class FirstStartTests : IDisposable
     public void LoadingWaitsForTheLanguageAndTheTerms_AndAsksForEachOnce()
     {
         _game.Launch().WaitFor<LanguageSelectionView>();
+        _game.Wait(2);
+        string halted = Bar();
         _game.Wait(3);
+        Assert.Equal(halted, Bar());
+        Assert.InRange(int.Parse(halted.TrimEnd('%')), 1, 99);
         Assert.False(Scenes.IsLoaded(SceneHandler.MetaScene));
         Assert.Empty(_game.FindAll("Close"));
         _game.Click("Español");
         _game.Click("Apply");
         _game.WaitForText("Acepto");
+        _game.Click(Terms.Translate("Terms of Service"));
+        _game.Click(Terms.Translate("Privacy Policy"));
+        _game.Wait(3);
+        Assert.True(_game.Shows<TermsAndConditionPopup>() && !_game.Shows<HomeView>());
 
         _game.Relaunch().WaitFor<TermsAndConditionPopup>();
         _game.Wait(3);

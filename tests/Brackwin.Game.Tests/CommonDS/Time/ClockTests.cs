@@ -47,6 +47,16 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
+    public void TheDesktopSettings_CanCutTheTime_AndABrokenFileIsLoggedWithItsPlace()
+    {
+        _game.WithSettings("""{ "TimeServer": { "Fails": true } }""").Launch().WaitFor<NetworkErrorPopup>();
+
+        _game.WithSettings("{\n\"TimeServer\": oops }").Relaunch().PassLoading();
+        Assert.Contains(_game.Log.Lines, line => line.Contains(Desktop.DesktopSettings.FileName) && line.Contains("line 2"));
+        Assert.False(_game.Shows<NetworkErrorPopup>());
+    }
+
+    [Fact]
     public void AnOutageInPlay_ShowsAndEndsWithThePeriodicCheck()
     {
         _game.StartAtHome().Platform.Settings.TimeServer.Fails = true;

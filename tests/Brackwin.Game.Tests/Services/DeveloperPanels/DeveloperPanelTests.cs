@@ -172,10 +172,15 @@ public sealed class DeveloperPanelTests : IDisposable
         _game.WaitForText("All PlayerPref Delete Successful");
         Assert.DoesNotContain(_game.FindAll("Close"), node => node.IsWithin(GlobalUIManager.Instance.GetView<MessagePopup>().Node));
         _game.Click("Restart");
+        _game.WaitFor<TransitionView>();
+        _game.WaitFor<LoadingView>(seconds: 20);
         _game.WaitFor<LanguageSelectionView>(seconds: 20);
 
         _game.PassLoading();
         Assert.NotEqual(900, _game.Coins);
+        IManagerLoader[] managers = [.. _game.All<IManagerLoader>()];
+        Assert.Contains(GameManager.Instance, managers);
+        Assert.All(managers.GroupBy(manager => manager.GetType()), kind => Assert.Single(kind));
     }
 
     [Fact]

@@ -15,8 +15,12 @@ public sealed class RemoteConfigTests : IDisposable
     [Fact]
     public void ARemoteValue_ChangesOnlyItsOwnMember_AndOutlastsAFailedFetch()
     {
-        _game.WithRemote<EnergyConfig>(new { oneEnergyFillTime = 10 }).StartAtHome();
+        _game.WithRemote<EnergyConfig>(new { oneEnergyFillTime = 10 }).StartAtHome(save => save.SetBalances(energy: 90));
         Assert.Equal(10, Energy.oneEnergyFillTime);
+        _game.Wait(10.5f);
+        Assert.Equal(91, _game.Energy);
+        _game.Wait(10);
+        Assert.Equal(92, _game.Energy);
         Assert.Same(Energy.energyByGems[^1], Energy.GetEnergyPurchaseData(99));
         Assert.True(Energy.GetEnergyPurchaseData(0).currencyCost.currencyData is { currencyId: 2, quantity: > 0 });
 

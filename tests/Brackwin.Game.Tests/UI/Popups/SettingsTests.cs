@@ -67,6 +67,32 @@ public sealed class SettingsTests : IDisposable, IHaptics
     }
 
     [Fact]
+    public void ARatingLevelThatOpensAFeature_ShowsThePopupsOneAtATime_LowestPriorityFirst()
+    {
+        using var game = new GameDriver().WithAllLiveFeatures();
+        game.StartAtLevel(4).GoHome().GoToBoard();
+        game.ServeLevel().ClaimLevel();
+        List<string> shown = [];
+        game.Stepped += () =>
+        {
+            BaseView[] open = [.. AutoPopupHandler.Instance.currentOpenPopupList.Select(entry => entry.popup).Where(view => view is not (Blocker or TransitionView or BufferingScreen))];
+            Assert.True(open.Length <= 1, string.Join(", ", open.Select(view => view.GetType().Name)));
+            Assert.False(open.Length == 1 && TutorialManager.Instance.IsAnyTutorialActive());
+            if (open.Length == 1 && (shown.Count == 0 || shown[^1] != open[0].GetType().Name))
+                shown.Add(open[0].GetType().Name);
+        };
+
+        game.WaitFor<GeneratorBoosterAnnouncementView>();
+        game.Click("Try It");
+        game.WaitFor<RateUsPopup>();
+        game.Click("Close");
+        game.Wait(2);
+
+        Assert.Equal([nameof(GeneratorBoosterAnnouncementView), nameof(RateUsPopup)], shown);
+        Assert.DoesNotContain("\"rucp\":true", game.Preferences.GetString(PrefsConstants.Setting_ProfileConfig));
+    }
+
+    [Fact]
     public void TheRatingIsAskedForAtItsLevels_UntilAnswered()
     {
         _game.Platform.Settings.Links[Link.StorePage] = "https://example.org/brackwin";
@@ -77,6 +103,7 @@ public sealed class SettingsTests : IDisposable, IHaptics
         _game.Click("Close");
         Assert.True(AsksAt(12));
         _game.Click("5 Stars");
+        Assert.Contains("\"rucp\":true", _game.Preferences.GetString(PrefsConstants.Setting_ProfileConfig));
         Assert.False(AsksAt(24));
         Assert.Equal(["https://example.org/brackwin"], _visited);
 
