@@ -84,11 +84,13 @@ public sealed class SettingsTests : IDisposable, IHaptics
 
         game.WaitFor<GeneratorBoosterAnnouncementView>();
         game.Click("Try It");
+        game.WaitFor<AdPassView>();
+        game.Click("Close");
         game.WaitFor<RateUsPopup>();
         game.Click("Close");
         game.Wait(2);
 
-        Assert.Equal([nameof(GeneratorBoosterAnnouncementView), nameof(RateUsPopup)], shown);
+        Assert.Equal([nameof(GeneratorBoosterAnnouncementView), nameof(AdPassView), nameof(RateUsPopup)], shown);
         Assert.DoesNotContain("\"rucp\":true", game.Preferences.GetString(PrefsConstants.Setting_ProfileConfig));
     }
 
