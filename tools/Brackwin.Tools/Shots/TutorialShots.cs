@@ -26,7 +26,7 @@ internal sealed class TutorialShots : IShotSet
         game.SetBoard().ServeLevel().Click("Claim");
         Steps(JuicerCreation, 1).Put((4, 3), "20$2");
         game.WaitFor<CookingMachineTutorialView>();
-        game.Click("Tap to Continue");
+        game.Click("TapArea");
         Steps(CookBlueBerry, 3).Put((4, 3), "26$1");
         Steps(TapOnCoco, 1).PutBubble((5, 3), "1$4");
         ItemBubbleHandler.Instance.CheckForItemBubbleTutorial();
