@@ -83,7 +83,40 @@ internal sealed class Lint(List<string> faults)
             case BusinessEventDataMapping mapping:
                 Product(file, place, mapping.IapId, catalogue);
                 break;
+            case CategoryDataSO chain:
+                Chain(file, chain);
+                break;
+            case ItemProbabilityData table:
+                Bag(file, $"{place}.itemInfos", table.itemInfos);
+                break;
+            case ItemsDropDataSO dropper:
+                Bag(file, $"{place}.itemsToDrop", dropper.itemsToDrop);
+                break;
+            case ItemsChestItemDataSO chest when chest.probabilityItems.Count > 0 || chest.fixedItems.Count == 0:
+                Bag(file, $"{place}.probabilityItems", chest.probabilityItems);
+                break;
         }
+    }
+
+    /// <summary>Levels follow on from 1, and the last of them, only, is the end of the chain.</summary>
+    private void Chain(string file, CategoryDataSO chain)
+    {
+        int top = chain.itemDataSoDict.Count;
+        foreach ((int level, BaseItemDataSO item) in chain.itemDataSoDict)
+        {
+            string place = $"itemDataSoDict.{level}";
+            if (level < 1 || level > top)
+                Fault(file, place, $"the levels of the chain do not run from 1 to {top}");
+            else if (item.isMaxItem != (level == top))
+                Fault(file, place, level == top ? "the last level of the chain is not marked as its end" : "only the last level may end the chain");
+        }
+    }
+
+    /// <summary>A bag that can draw nothing would leave its generator, chest or dropper giving nothing.</summary>
+    private void Bag(string file, string place, List<ItemInfo> bag)
+    {
+        if (bag.Sum(entry => entry.probability) <= 0)
+            Fault(file, place, "the bag has nothing to draw");
     }
 
     private void Product(string file, string place, string id, HashSet<string> catalogue)
