@@ -35,6 +35,8 @@ public sealed class CheckTests : IDisposable
         "items/bag.json (itemDataSoDict.4.itemProbabilityDatas[0].itemInfos[0].itemId): there is no item 1$99.")]
     [InlineData("items/strongbox.json", "{ \"itemId\": \"30$3\", \"probability\": 50 },\n        { \"itemId\": \"31$1\", \"probability\": 33 },\n        { \"itemId\": \"32$3\", \"probability\": 17 }", "",
         "items/strongbox.json (itemDataSoDict.2.itemsToDrop): the bag has nothing to draw.")]
+    [InlineData("orders/first-time.json", "\"2$3\"", "\"3$1\"",
+        "orders/first-time.json (levelOrderDataList[1].orderDataList[0].orderItems[0]): nothing that the player has by then makes 3$1.")]
     public void ABrokenFileIsCaught_WithItsPlaceNamed(string file, string from, string to, string fault)
     {
         string text = _content.Read(file);

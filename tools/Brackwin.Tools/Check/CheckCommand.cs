@@ -36,6 +36,7 @@ internal static class CheckCommand
         ReadTheRest(faults);
         var figures = new Lint(faults);
         figures.Run();
+        figures.CheckOrderSources();
         figures.CheckTermsAskedFor();
 
         foreach (string fault in faults)

@@ -5,6 +5,8 @@ namespace Brackwin.Tools.Check;
 /// <summary>The checks that reach across files: what one file names, another must hold.</summary>
 internal sealed class Lint(List<string> faults)
 {
+    private const string BoardFile = "board/layout.json", FirstOrdersFile = "orders/first-time.json", LevelsFile = "orders/levels.json";
+
     private readonly HashSet<ItemId> _items = [];
     private readonly HashSet<string> _terms = [];
     private readonly HashSet<string> _pictures = [];
@@ -45,6 +47,42 @@ internal sealed class Lint(List<string> faults)
     {
         foreach (string term in Brackwin.Engine.Terms.Missing.Order(StringComparer.Ordinal))
             faults.Add($"The game asks for the term \"{term}\", and there is none.");
+    }
+
+    /// <summary>
+    /// Each order of the first-time and the hand-made levels asks for what the player can make by then: from a generator that the board
+    /// starts with, or that an earlier level has given, or from what those make.
+    /// </summary>
+    public void CheckOrderSources()
+    {
+        if (!Content.Read.TryGetValue(BoardFile, out object? board) || !Content.Read.TryGetValue(FirstOrdersFile, out object? first)
+            || !Content.Read.TryGetValue(LevelsFile, out object? levels))
+        {
+            return;
+        }
+        HashSet<int> owned =
+        [
+            .. ((BoardDataSO)board).rows.SelectMany(cells => cells)
+                .Where(cell => ItemHandler.Instance.GetBaseItemDataSO(cell.ItemId) is SimpleSourceDataSO).Select(cell => cell.ItemId.categoryId),
+        ];
+        bool CanMake(ItemId id) => owned.Contains(id.categoryId) || id.CategoryData?.generateByIds.Exists(CanMake) == true;
+
+        IEnumerable<(string File, string Place, List<OrderData> Orders, BaseReward[] Rewards)> all =
+        [
+            .. ((OrdersDataSO)first).levelOrderDataList.Select((level, index) =>
+                (FirstOrdersFile, $"levelOrderDataList[{index}]", level.orderDataList, Array.Empty<BaseReward>())),
+            .. ((OrderManiaDataSO)levels).clocheDataKeyPair.Select(pair =>
+                (LevelsFile, $"clocheDataKeyPair.{pair.Key}", pair.Value.orderDataList, pair.Value.levelRewards)),
+        ];
+        foreach ((string file, string place, List<OrderData> orders, BaseReward[] rewards) in all)
+        {
+            foreach ((int order, int line, ItemId id) in orders.SelectMany((data, order) => data.orderItems.Select((item, line) => (order, line, item.itemID))))
+            {
+                if (id.CategoryData is not null && !CanMake(id))
+                    Fault(file, $"{place}.orderDataList[{order}].orderItems[{line}]", $"nothing that the player has by then makes {id}");
+            }
+            owned.UnionWith(rewards.OfType<ItemRewardData>().Select(item => item.itemID.categoryId));
+        }
     }
 
     private void Visit(string file, object value, MemberInfo? member, string place, HashSet<string> catalogue)
