@@ -37,6 +37,8 @@ public sealed class CheckTests : IDisposable
         "items/strongbox.json (itemDataSoDict.2.itemsToDrop): the bag has nothing to draw.")]
     [InlineData("orders/first-time.json", "\"2$3\"", "\"3$1\"",
         "orders/first-time.json (levelOrderDataList[1].orderDataList[0].orderItems[0]): nothing that the player has by then makes 3$1.")]
+    [InlineData("economy/xp-levels.json", ", { \"itemID\": \"26$1\", \"quantity\": 1 }", "",
+        "orders/levels.json, economy/xp-levels.json: no level hands out an item of the kind Breakable.")]
     public void ABrokenFileIsCaught_WithItsPlaceNamed(string file, string from, string to, string fault)
     {
         string text = _content.Read(file);

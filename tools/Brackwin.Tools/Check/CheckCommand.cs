@@ -37,6 +37,7 @@ internal static class CheckCommand
         var figures = new Lint(faults);
         figures.Run();
         figures.CheckOrderSources();
+        figures.CheckRewardKinds();
         figures.CheckTermsAskedFor();
 
         foreach (string fault in faults)

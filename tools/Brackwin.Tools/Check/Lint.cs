@@ -6,6 +6,10 @@ namespace Brackwin.Tools.Check;
 internal sealed class Lint(List<string> faults)
 {
     private const string BoardFile = "board/layout.json", FirstOrdersFile = "orders/first-time.json", LevelsFile = "orders/levels.json";
+    private const string XpLevelsFile = "economy/xp-levels.json";
+
+    /// <summary>Kinds that only an event puts on the board.</summary>
+    private static readonly ItemType[] EventKinds = [ItemType.MrsPennicksItem, ItemType.LongOrderItem];
 
     private readonly HashSet<ItemId> _items = [];
     private readonly HashSet<string> _terms = [];
@@ -83,6 +87,22 @@ internal sealed class Lint(List<string> faults)
             }
             owned.UnionWith(rewards.OfType<ItemRewardData>().Select(item => item.itemID.categoryId));
         }
+    }
+
+    /// <summary>Along the way, the rewards of the levels and of the level pass hand out every kind of item that the chains hold, but an event's.</summary>
+    public void CheckRewardKinds()
+    {
+        if (!Content.Read.TryGetValue(LevelsFile, out object? levels) || !Content.Read.TryGetValue(XpLevelsFile, out object? pass))
+            return;
+        IEnumerable<ItemId> given =
+        [
+            .. ((OrderManiaDataSO)levels).clocheDataKeyPair.Values.SelectMany(level => level.levelRewards).OfType<ItemRewardData>().Select(item => item.itemID),
+            .. ((XpLevelsDataSO)pass).xpRewardDatas.SelectMany(level => level.rewardDatas).Select(item => item.itemID),
+        ];
+        HashSet<ItemType> handedOut = [.. given.Select(id => ItemHandler.Instance.GetBaseItemDataSO(id)?.Itemtype ?? ItemType.None)];
+        IEnumerable<ItemType> kinds = Content.Read.Values.OfType<CategoryDataSO>().SelectMany(chain => chain.itemDataSoDict.Values).Select(item => item.Itemtype);
+        foreach (ItemType kind in kinds.Distinct().Except(EventKinds).Where(kind => !handedOut.Contains(kind)).Order())
+            faults.Add($"{LevelsFile}, {XpLevelsFile}: no level hands out an item of the kind {kind}.");
     }
 
     private void Visit(string file, object value, MemberInfo? member, string place, HashSet<string> catalogue)
