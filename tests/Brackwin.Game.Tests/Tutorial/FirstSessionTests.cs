@@ -72,9 +72,19 @@ public sealed class FirstSessionTests : IDisposable
 
         if (!isKilled)
             _game.Quit();
+        bool curtain = false;
+        int heldFrames = 0;
+        _game.Stepping += () =>
+        {
+            curtain |= _game.Shows<TransitionView>();
+            if (_game.Shows<GamePlayView>() && _game.Shows<Blocker>() && _game.HandTarget is null)
+                heldFrames++;
+        };
         _game.Relaunch().PassLoading();
 
         Assert.Equal(_game.WaitForHand(), _game.CellAt((4, 2)).Node);
+        Assert.False(curtain);
+        Assert.True(heldFrames >= Time.StepsPerSecond, "The replay waits a second under the blocker.");
         Assert.Equal(("10$3", 100), (_game.IdAt((4, 4)), _game.Energy));
         _game.FollowTutorial();
         Assert.Equal(["FTUE_Started", "FTUE_Ended"], Reports.Where(report => report.StartsWith("FTUE_")));

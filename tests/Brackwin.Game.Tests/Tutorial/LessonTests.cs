@@ -14,7 +14,7 @@ public sealed class LessonTests : IDisposable
     {
         _game.StartOnBoard();
 
-        Assert.DoesNotContain(Enum.GetValues<TutorialType>().Except([None, CupcakeIntro, MysteryCapIntro]), type => TutorialManager.Instance.GetTutorial(type) is null);
+        Assert.DoesNotContain(Enum.GetValues<TutorialType>().Except([None]), type => TutorialManager.Instance.GetTutorial(type) is null);
     }
 
     [Theory]

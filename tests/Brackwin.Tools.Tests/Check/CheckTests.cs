@@ -27,6 +27,18 @@ public sealed class CheckTests : IDisposable
     [InlineData("events/treats.json", "\"milestone\": 10,", "\"milestone\": 10, \"colour\": 1,", "events/treats.json, line 12 (rewardsData[0].colour)")]
     [InlineData("long-orders/tea/complete.json", "\"dialogue\"", "\"dialog\"", "long-orders/tea/complete.json, line 2 ([0].dialog)")]
     [InlineData("config/EnergyConfig.json", "\"energyByAd\"", "\"energyByAdd\"", "config/EnergyConfig.json: Could not find member 'energyByAdd'")]
+    [InlineData("items/bag.json", "\"10$8\", \"isMaxItem\": true,", "\"10$8\",", "items/bag.json (itemDataSoDict.8): the last level of the chain is not marked as its end.")]
+    [InlineData("items/bag.json", "\"10$1\",", "\"10$1\", \"isMaxItem\": true,", "items/bag.json (itemDataSoDict.1): only the last level may end the chain.")]
+    [InlineData("items/bag.json", "\"probability\": 60 }, { \"itemId\": \"2$1\", \"probability\": 40", "\"probability\": 0 }, { \"itemId\": \"2$1\", \"probability\": 0",
+        "items/bag.json (itemDataSoDict.4.itemProbabilityDatas[0].itemInfos): the bag has nothing to draw.")]
+    [InlineData("items/bag.json", "{ \"itemId\": \"1$1\", \"probability\": 60 }", "{ \"itemId\": \"1$99\", \"probability\": 60 }",
+        "items/bag.json (itemDataSoDict.4.itemProbabilityDatas[0].itemInfos[0].itemId): there is no item 1$99.")]
+    [InlineData("items/strongbox.json", "{ \"itemId\": \"30$3\", \"probability\": 50 },\n        { \"itemId\": \"31$1\", \"probability\": 33 },\n        { \"itemId\": \"32$3\", \"probability\": 17 }", "",
+        "items/strongbox.json (itemDataSoDict.2.itemsToDrop): the bag has nothing to draw.")]
+    [InlineData("orders/first-time.json", "\"2$3\"", "\"3$1\"",
+        "orders/first-time.json (levelOrderDataList[1].orderDataList[0].orderItems[0]): nothing that the player has by then makes 3$1.")]
+    [InlineData("economy/xp-levels.json", ", { \"itemID\": \"26$1\", \"quantity\": 1 }", "",
+        "orders/levels.json, economy/xp-levels.json: no level hands out an item of the kind Breakable.")]
     public void ABrokenFileIsCaught_WithItsPlaceNamed(string file, string from, string to, string fault)
     {
         string text = _content.Read(file);

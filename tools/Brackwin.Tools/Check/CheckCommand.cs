@@ -36,6 +36,8 @@ internal static class CheckCommand
         ReadTheRest(faults);
         var figures = new Lint(faults);
         figures.Run();
+        figures.CheckOrderSources();
+        figures.CheckRewardKinds();
         figures.CheckTermsAskedFor();
 
         foreach (string fault in faults)

@@ -54,5 +54,6 @@ internal static class ContentWalk
             ? type.GetProperty(rest[..end], BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             : null;
 
-    private static bool IsOurs(Type type) => type.Assembly == typeof(GameRun).Assembly || type.Assembly == typeof(Picture).Assembly;
+    // An array counts as its element type's assembly, but is walked as a list.
+    private static bool IsOurs(Type type) => !type.IsArray && (type.Assembly == typeof(GameRun).Assembly || type.Assembly == typeof(Picture).Assembly);
 }

@@ -5,6 +5,12 @@ namespace Brackwin.Tools.Check;
 /// <summary>The checks that reach across files: what one file names, another must hold.</summary>
 internal sealed class Lint(List<string> faults)
 {
+    private const string BoardFile = "board/layout.json", FirstOrdersFile = "orders/first-time.json", LevelsFile = "orders/levels.json";
+    private const string XpLevelsFile = "economy/xp-levels.json";
+
+    /// <summary>Kinds that only an event puts on the board.</summary>
+    private static readonly ItemType[] EventKinds = [ItemType.MrsPennicksItem, ItemType.LongOrderItem];
+
     private readonly HashSet<ItemId> _items = [];
     private readonly HashSet<string> _terms = [];
     private readonly HashSet<string> _pictures = [];
@@ -47,6 +53,58 @@ internal sealed class Lint(List<string> faults)
             faults.Add($"The game asks for the term \"{term}\", and there is none.");
     }
 
+    /// <summary>
+    /// Each order of the first-time and the hand-made levels asks for what the player can make by then: from a generator that the board
+    /// starts with, or that an earlier level has given, or from what those make.
+    /// </summary>
+    public void CheckOrderSources()
+    {
+        if (!Content.Read.TryGetValue(BoardFile, out object? board) || !Content.Read.TryGetValue(FirstOrdersFile, out object? first)
+            || !Content.Read.TryGetValue(LevelsFile, out object? levels))
+        {
+            return;
+        }
+        HashSet<int> owned =
+        [
+            .. ((BoardDataSO)board).rows.SelectMany(cells => cells)
+                .Where(cell => ItemHandler.Instance.GetBaseItemDataSO(cell.ItemId) is SimpleSourceDataSO).Select(cell => cell.ItemId.categoryId),
+        ];
+        bool CanMake(ItemId id) => owned.Contains(id.categoryId) || id.CategoryData?.generateByIds.Exists(CanMake) == true;
+
+        IEnumerable<(string File, string Place, List<OrderData> Orders, BaseReward[] Rewards)> all =
+        [
+            .. ((OrdersDataSO)first).levelOrderDataList.Select((level, index) =>
+                (FirstOrdersFile, $"levelOrderDataList[{index}]", level.orderDataList, Array.Empty<BaseReward>())),
+            .. ((OrderManiaDataSO)levels).clocheDataKeyPair.Select(pair =>
+                (LevelsFile, $"clocheDataKeyPair.{pair.Key}", pair.Value.orderDataList, pair.Value.levelRewards)),
+        ];
+        foreach ((string file, string place, List<OrderData> orders, BaseReward[] rewards) in all)
+        {
+            foreach ((int order, int line, ItemId id) in orders.SelectMany((data, order) => data.orderItems.Select((item, line) => (order, line, item.itemID))))
+            {
+                if (id.CategoryData is not null && !CanMake(id))
+                    Fault(file, $"{place}.orderDataList[{order}].orderItems[{line}]", $"nothing that the player has by then makes {id}");
+            }
+            owned.UnionWith(rewards.OfType<ItemRewardData>().Select(item => item.itemID.categoryId));
+        }
+    }
+
+    /// <summary>Along the way, the rewards of the levels and of the level pass hand out every kind of item that the chains hold, but an event's.</summary>
+    public void CheckRewardKinds()
+    {
+        if (!Content.Read.TryGetValue(LevelsFile, out object? levels) || !Content.Read.TryGetValue(XpLevelsFile, out object? pass))
+            return;
+        IEnumerable<ItemId> given =
+        [
+            .. ((OrderManiaDataSO)levels).clocheDataKeyPair.Values.SelectMany(level => level.levelRewards).OfType<ItemRewardData>().Select(item => item.itemID),
+            .. ((XpLevelsDataSO)pass).xpRewardDatas.SelectMany(level => level.rewardDatas).Select(item => item.itemID),
+        ];
+        HashSet<ItemType> handedOut = [.. given.Select(id => ItemHandler.Instance.GetBaseItemDataSO(id)?.Itemtype ?? ItemType.None)];
+        IEnumerable<ItemType> kinds = Content.Read.Values.OfType<CategoryDataSO>().SelectMany(chain => chain.itemDataSoDict.Values).Select(item => item.Itemtype);
+        foreach (ItemType kind in kinds.Distinct().Except(EventKinds).Where(kind => !handedOut.Contains(kind)).Order())
+            faults.Add($"{LevelsFile}, {XpLevelsFile}: no level hands out an item of the kind {kind}.");
+    }
+
     private void Visit(string file, object value, MemberInfo? member, string place, HashSet<string> catalogue)
     {
         switch (value)
@@ -83,7 +141,40 @@ internal sealed class Lint(List<string> faults)
             case BusinessEventDataMapping mapping:
                 Product(file, place, mapping.IapId, catalogue);
                 break;
+            case CategoryDataSO chain:
+                Chain(file, chain);
+                break;
+            case ItemProbabilityData table:
+                Bag(file, $"{place}.itemInfos", table.itemInfos);
+                break;
+            case ItemsDropDataSO dropper:
+                Bag(file, $"{place}.itemsToDrop", dropper.itemsToDrop);
+                break;
+            case ItemsChestItemDataSO chest when chest.probabilityItems.Count > 0 || chest.fixedItems.Count == 0:
+                Bag(file, $"{place}.probabilityItems", chest.probabilityItems);
+                break;
         }
+    }
+
+    /// <summary>Levels follow on from 1, and the last of them, only, is the end of the chain.</summary>
+    private void Chain(string file, CategoryDataSO chain)
+    {
+        int top = chain.itemDataSoDict.Count;
+        foreach ((int level, BaseItemDataSO item) in chain.itemDataSoDict)
+        {
+            string place = $"itemDataSoDict.{level}";
+            if (level < 1 || level > top)
+                Fault(file, place, $"the levels of the chain do not run from 1 to {top}");
+            else if (item.isMaxItem != (level == top))
+                Fault(file, place, level == top ? "the last level of the chain is not marked as its end" : "only the last level may end the chain");
+        }
+    }
+
+    /// <summary>A bag that can draw nothing would leave its generator, chest or dropper giving nothing.</summary>
+    private void Bag(string file, string place, List<ItemInfo> bag)
+    {
+        if (bag.Sum(entry => entry.probability) <= 0)
+            Fault(file, place, "the bag has nothing to draw");
     }
 
     private void Product(string file, string place, string id, HashSet<string> catalogue)

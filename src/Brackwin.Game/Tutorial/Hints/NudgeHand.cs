@@ -3,10 +3,7 @@ namespace Brackwin.Game.Tutorials;
 /// <summary>A pointing hand of two pictures, for a scene that wants one of its own. Its places are in its parent's space.</summary>
 public sealed class NudgeHand : Component
 {
-    private const float MoveSeconds = 0.8f;
-    private const float HandInOutSeconds = 0.25f;
     private const float MoveInSeconds = 0.5f;
-    private const float TappingSeconds = 0.3f;
     private const float ArcHeight = 100;
     private const float RaisedScale = 1.4f;
     private const float RaisedAngle = 25;
@@ -26,6 +23,15 @@ public sealed class NudgeHand : Component
 
     public Vector2 startPosition { get; set; }
 
+    /// <summary>Progress per second of a glide or a drag.</summary>
+    public float speed { get; set; } = 1.25f;
+
+    /// <summary>Progress per second of the hand coming in and going out.</summary>
+    public float handInOutSpeed { get; set; } = 4;
+
+    /// <summary>Seconds between the pictures of a press.</summary>
+    public float tappingspeed { get; set; } = 0.3f;
+
     public Vector2 endPosition { get; set; }
 
     /// <summary>Runs once the hand has come in and pressed.</summary>
@@ -38,10 +44,10 @@ public sealed class NudgeHand : Component
     {
         Node.Turned(0).LocalPosition = startPosition;
         HandMoveAnimationNew(ismove: true);
-        StartRoutine(Routine.Over(HandInOutSeconds, t => Node.Scaled(float.Lerp(RaisedScale, 1, t)).Faded(t), () =>
+        StartRoutine(Routine.Over(1 / handInOutSpeed, t => Node.Scaled(float.Lerp(RaisedScale, 1, t)).Faded(t), () =>
         {
             Replace(ref _pressing, Press());
-            After(2 * TappingSeconds, () => nextAnimation?.Invoke());
+            After(2 * tappingspeed, () => nextAnimation?.Invoke());
         }));
     }
 
@@ -55,7 +61,7 @@ public sealed class NudgeHand : Component
 
     public void HandMoveWithCurve() => Replace(ref _moveAnimation, Drag());
 
-    public void HandOut() => StartRoutine(Routine.Over(HandInOutSeconds, t => Node.Turned(RaisedAngle * t).Scaled(float.Lerp(1, RaisedScale, t)).Faded(1 - t), () =>
+    public void HandOut() => StartRoutine(Routine.Over(1 / handInOutSpeed, t => Node.Turned(RaisedAngle * t).Scaled(float.Lerp(1, RaisedScale, t)).Faded(1 - t), () =>
     {
         _moveAnimation?.Stop();
         currentAnimation?.Invoke();
@@ -84,12 +90,12 @@ public sealed class NudgeHand : Component
         while (true)
         {
             _hand.Picture = _hands.Open;
-            yield return Wait.Seconds(TappingSeconds);
+            yield return Wait.Seconds(tappingspeed);
             _hand.Picture = _hands.Pressed;
             _tapPs?.Play();
-            yield return Wait.Seconds(TappingSeconds);
+            yield return Wait.Seconds(tappingspeed);
             _hand.Picture = _hands.Open;
-            yield return Wait.Seconds(TappingSeconds);
+            yield return Wait.Seconds(tappingspeed);
         }
     }
 
@@ -97,17 +103,17 @@ public sealed class NudgeHand : Component
     {
         while (true)
         {
-            yield return Wait.For(Glide(Node.LocalPosition, MoveSeconds));
-            yield return Wait.Seconds(TappingSeconds);
+            yield return Wait.For(Glide(Node.LocalPosition, 1 / speed));
+            yield return Wait.Seconds(tappingspeed);
         }
     }
 
     private IEnumerator<Wait> Drag()
     {
         yield return Wait.Over(
-            MoveSeconds, t => Node.LocalPosition = Vector2.Lerp(startPosition, endPosition, t) + new Vector2(0, Curve.Arch.Evaluate(t) * ArcHeight));
+            1 / speed, t => Node.LocalPosition = Vector2.Lerp(startPosition, endPosition, t) + new Vector2(0, Curve.Arch.Evaluate(t) * ArcHeight));
         _hand.Picture = _hands.Pressed;
-        yield return Wait.Seconds(TappingSeconds);
+        yield return Wait.Seconds(tappingspeed);
         _hand.Picture = _hands.Open;
         HandOut();
     }

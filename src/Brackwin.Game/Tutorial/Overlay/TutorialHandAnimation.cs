@@ -5,28 +5,22 @@ public sealed class TutorialHandAnimation : Component, IUpdate
 {
     private const string TapClip = "Tap";
     private const float Size = 168;
-    private const float DragSeconds = 0.9f;
-    private const float HandInOutSeconds = 0.25f;
     private const float RaisedScale = 1.4f;
     private const float RaisedAngle = 25;
     private const float ArcHeight = 100;
 
     private static readonly Vector2 Fingertip = new(40f / 128, 1 - 8f / 128);
 
-    private readonly Node _handTransform;
     private readonly Node _facing;
     private readonly Image _hand;
     private readonly Image _ripple;
     private readonly Animator _animator;
-    private Action? _nextAnimation;
-    private Action? _currentAnimation;
-    private Routine? _moveAnimation;
     private float _progress;
     private float _rise;
 
     public TutorialHandAnimation()
     {
-        new Canvas(GameScenes.BoardCamera).Named(nameof(TutorialHandAnimation)).Having(this).With(_handTransform = new Node("Hand").With(
+        new Canvas(GameScenes.BoardCamera).Named(nameof(TutorialHandAnimation)).Having(this).With(handTransform = new Node("Hand").With(
             _ripple = new Image("particles/ring") { Color = Palette.Gold }.Sized(150),
             _facing = new Node("Facing").With(_hand = Kit.Icon("icons/hand", Size).Pivoted(Fingertip))));
         _animator = Node.Add(new Animator(new Clip(TapClip, loops: true)
@@ -39,6 +33,26 @@ public sealed class TutorialHandAnimation : Component, IUpdate
 
     public Node? startPosition { get; set; }
 
+    /// <summary>What is moved, scaled and turned.</summary>
+    public Node handTransform { get; }
+
+    /// <summary>Progress per second of a drag.</summary>
+    public float speed { get; set; } = 1 / 0.9f;
+
+    /// <summary>Progress per second of the hand coming in and going out.</summary>
+    public float handInOutSpeed { get; set; } = 4;
+
+    /// <summary>The easing of a straight drag.</summary>
+    public Curve animationCurve { get; set; } = Curve.InOutSine;
+
+    /// <summary>Runs once the hand has come in.</summary>
+    public Action? nextAnimation { get; set; }
+
+    /// <summary>Runs once the hand has gone out, which makes a drag start over.</summary>
+    public Action? currentAnimation { get; set; }
+
+    public Routine? moveAnimation { get; private set; }
+
     /// <summary>Null while the hand taps.</summary>
     public Node? endPosition { get; set; }
 
@@ -48,13 +62,13 @@ public sealed class TutorialHandAnimation : Component, IUpdate
 
     public void PlayHandMove()
     {
-        _currentAnimation = PlayHandMove;
+        currentAnimation = PlayHandMove;
         Enter(then: HandMoveAnimation);
     }
 
     public void PlayHandMoveWithCurve()
     {
-        _currentAnimation = PlayHandMoveWithCurve;
+        currentAnimation = PlayHandMoveWithCurve;
         Enter(then: HandMoveWithCurve);
     }
 
@@ -62,7 +76,7 @@ public sealed class TutorialHandAnimation : Component, IUpdate
     {
         StopAllRoutines();
         _animator.Stop();
-        (_handTransform.Angle, _progress, _rise) = (0, 0, 0);
+        (handTransform.Angle, _progress, _rise) = (0, 0, 0);
         _hand.Scaled(1).At(0, 0);
         _ripple.Faded(0);
     }
@@ -75,7 +89,7 @@ public sealed class TutorialHandAnimation : Component, IUpdate
 
     public void HandTapAnimation() => _animator.Play(TapClip);
 
-    public void HandMoveAnimation() => _moveAnimation = StartRoutine(Move(t => _progress = Curve.InOutSine.Evaluate(t)));
+    public void HandMoveAnimation() => moveAnimation = StartRoutine(Move(t => _progress = animationCurve.Evaluate(t)));
 
     public void HandMoveWithCurve() => StartRoutine(Move(t => (_progress, _rise) = (t, Curve.Arch.Evaluate(t) * ArcHeight)));
 
@@ -85,7 +99,7 @@ public sealed class TutorialHandAnimation : Component, IUpdate
         if (startPosition is not { IsDestroyed: false } start)
             return;
         Vector2 from = start.ScreenRect.Center, to = endPosition is { IsDestroyed: false } end ? end.ScreenRect.Center : from;
-        _handTransform.ScreenPosition = Vector2.Lerp(from, to, _progress) + new Vector2(0, _rise);
+        handTransform.ScreenPosition = Vector2.Lerp(from, to, _progress) + new Vector2(0, _rise);
 
         // Near an edge the hand turns its wrist inwards.
         Rect room = Node.ScreenRect;
@@ -95,29 +109,29 @@ public sealed class TutorialHandAnimation : Component, IUpdate
     private void Enter(Action then)
     {
         ResetHand();
-        _nextAnimation = then;
+        nextAnimation = then;
         HandIn();
     }
 
     private IEnumerator<Wait> Land()
     {
         Update();
-        yield return Wait.Over(HandInOutSeconds, t => _handTransform.Scaled(float.Lerp(RaisedScale, 1, t)));
+        yield return Wait.Over(1 / handInOutSpeed, t => handTransform.Scaled(float.Lerp(RaisedScale, 1, t)));
         yield return Wait.Seconds(0.1f);
-        _nextAnimation?.Invoke();
+        nextAnimation?.Invoke();
     }
 
     private IEnumerator<Wait> Move(Action<float> advance)
     {
-        yield return Wait.Over(DragSeconds, advance);
+        yield return Wait.Over(1 / speed, advance);
         yield return Wait.Seconds(0.5f);
         HandOut();
     }
 
     private IEnumerator<Wait> Lift()
     {
-        yield return Wait.Over(HandInOutSeconds, t => _handTransform.Turned(RaisedAngle * t).Scaled(float.Lerp(1, RaisedScale, t)));
-        _moveAnimation?.Stop();
-        _currentAnimation?.Invoke();
+        yield return Wait.Over(1 / handInOutSpeed, t => handTransform.Turned(RaisedAngle * t).Scaled(float.Lerp(1, RaisedScale, t)));
+        moveAnimation?.Stop();
+        currentAnimation?.Invoke();
     }
 }
