@@ -158,6 +158,9 @@ public sealed class OrderManiaHandler : Manager<OrderManiaHandler>
         Analytics.OnOrderManiaLevelFinish(finished);
         Analytics.OnOrderManiaLevelFinish(finished, PlayerData.energyUsedInLevel);
         PlayerData.energyUsedInLevel = 0;
+        // A lesson that holds the saves back must end before its level does, or a kill would take the level back.
+        if (GlobalDataSavingManager.Instance.StopDataSaving)
+            Log.Exception(new ContentException($"Level {finished} was finished inside a lesson that holds the saves back."));
         if (AreLevelsGenerated || finished < Levels.TotalLevels)
             PlayerData.orderManiaLevel++;
         SaveData();
