@@ -47,6 +47,11 @@ internal static class IntroScene
         new RemoveAdsIapHandler(),
         new AdManager(),
 
+        // Accounts, the cloud save and separately fetched content: kept off in this build, they report loaded at once.
+        new LoginManager(),
+        new CloudBackendManager(),
+        new AssetLoadManager(new LocalFolderAssetSource(Path.Combine(GameRun.Platform.DataFolder, "fetched"))),
+
         // Definitions and pictures, which the home scene's views need while they are built.
         new ItemHandler(),
         new SpriteHandler(),
