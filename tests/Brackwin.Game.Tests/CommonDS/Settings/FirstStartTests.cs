@@ -1,3 +1,5 @@
+using Brackwin.Desktop;
+
 namespace Brackwin.Game.Tests;
 
 public sealed class FirstStartTests : IDisposable
@@ -18,6 +20,8 @@ public sealed class FirstStartTests : IDisposable
         _game.Click("Español");
         _game.Click("Apply");
         _game.WaitForText("Acepto");
+        Assert.Equal(["Game Start()", "Language(Location=GameStart, Language=Spanish)"], _game.NamedEvents[..2]);
+        Assert.Contains("Language:GameStart:Spanish", _game.DesignPaths);
 
         _game.Relaunch().WaitFor<TermsAndConditionPopup>();
         _game.Wait(3);
@@ -26,9 +30,12 @@ public sealed class FirstStartTests : IDisposable
         _game.PassLoading();
         Assert.Contains("\"ppa\":true,\"ls\":true", SavedSettings);
 
+        Assert.Equal(1, _game.Preferences.GetInt("IsCMPDone", 0));
+
         _game.Relaunch().WaitFor<HomeView>();
         _game.WaitUntilGone<LoadingView>();
         Assert.Equal(Terms.Spanish, Terms.Language);
+        Assert.False(_game.Shows<AdConsentSheet>() || _game.Shows<LanguageSelectionView>() || _game.Shows<TermsAndConditionPopup>());
     }
 
     [Fact]
