@@ -19,6 +19,12 @@ internal static class IntroScene
         new LanguageSelectionView(),
         new TermsAndConditionPopup(),
         new MessagePopup(),
+
+        // The cloud save's questions. The layer is off, so none of them opens.
+        new DataConflictPopup(),
+        new DataReplaceConfirmationView(),
+        new DataSyncView(),
+        new InGameLoadingView(),
     ];
 
     private static IManagerLoader[] Managers(EventAnalyticsManager namedEvents, DesignAnalyticsManager designPaths) =>

@@ -42,4 +42,30 @@ public sealed class InactiveLayerTests : IDisposable
         Assert.Equal(4, loaded.data?.unlockLevel);
         Assert.Equal((true, false, 0f), (missing.IsDone, missing.downloadStatus, missing.progress));
     }
+
+    [Fact]
+    public void TheConflictPopupShowsBothSaves_AndRunsTheChosenSide()
+    {
+        _game.StartAtHome();
+        var chosen = new List<string>();
+
+        GlobalUIManager.Instance.GetView<DataConflictPopup>().Show(() => chosen.Add("cloud"), () => chosen.Add("local"),
+            new() { [PrefsConstants.Current_Currency_Data] = """{"1":820,"2":95,"4":7,"5":40}""" }, CustomTime.GetCurrentUtcTime().AddDays(-3));
+        Assert.Subset(_game.Texts.ToHashSet(), new HashSet<string> { "3", "Days Ago", "Coins: 820", "Level 7", "Current Data", "Coins: 10" });
+        _game.Click("Keep Cloud");
+
+        Assert.Equal(["cloud"], chosen);
+        _game.WaitUntilGone<DataConflictPopup>();
+    }
+
+    [Theory]
+    [InlineData(400 * 24 * 60, "1.1", "Years Ago")]
+    [InlineData(36 * 60, "2", "Days Ago")]
+    [InlineData(150, "2", "Hours Ago")]
+    [InlineData(59, "59", "Minutes Ago")]
+    public void TheCloudSavesAgeIsToldInItsLargestUnit(int minutes, string amount, string term)
+    {
+        DateTime now = GameDriver.DefaultStart;
+        Assert.Equal((amount, term), DataConflictPopup.Age(now.AddMinutes(-minutes), now));
+    }
 }
