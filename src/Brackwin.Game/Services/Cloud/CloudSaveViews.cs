@@ -13,6 +13,10 @@ public sealed class DataConflictViewConfig : IHasNode
 
     public Node Node { get; }
 
+    /// <summary>The balances saved in a set of cloud records; none when it holds no such record.</summary>
+    public static Dictionary<int, int> CurrenciesIn(Dictionary<string, string> records) =>
+        records.TryGetValue(PrefsConstants.Current_Currency_Data, out string? json) ? SerializeUtility.DeserializeObject<Dictionary<int, int>>(json) ?? [] : [];
+
     public void SetData(Dictionary<int, int> currencies, XpLevelsDataSO xpLevels)
     {
         int level = currencies.GetValueOrDefault(CurrencyConstant.XpLevel, 1);
@@ -55,10 +59,7 @@ public sealed class DataConflictPopup : BaseView
     {
         (_onKeepCloud, _onKeepLocal) = (onKeepCloud, onKeepLocal);
         XpLevelsDataSO xpLevels = Content.Load<XpLevelsDataSO>("economy/xp-levels.json");
-        Dictionary<int, int> cloud = cloudRecords.TryGetValue(PrefsConstants.Current_Currency_Data, out string? json)
-            ? SerializeUtility.DeserializeObject<Dictionary<int, int>>(json) ?? []
-            : [];
-        _cloud.SetData(cloud, xpLevels);
+        _cloud.SetData(DataConflictViewConfig.CurrenciesIn(cloudRecords), xpLevels);
         (string amount, string term) = Age(lastLoginTime.ToLocalTime(), CustomTime.GetCurrentTime());
         _cloud.SetDateTimeText(amount, term);
         _local.SetData(GlobalDataSavingManager.Instance.GetCurrentCurrencyData() ?? Fresh, xpLevels);
@@ -103,8 +104,7 @@ public sealed class DataReplaceConfirmationView : BaseView
         if (!isCloudDataToSave)
         {
             XpLevelsDataSO xpLevels = Content.Load<XpLevelsDataSO>("economy/xp-levels.json");
-            _cloud.SetData(cloudRecords.TryGetValue(PrefsConstants.Current_Currency_Data, out string? json)
-                ? SerializeUtility.DeserializeObject<Dictionary<int, int>>(json) ?? [] : [], xpLevels);
+            _cloud.SetData(DataConflictViewConfig.CurrenciesIn(cloudRecords), xpLevels);
             _local.SetData(GlobalDataSavingManager.Instance.GetCurrentCurrencyData() ?? [], xpLevels);
         }
         ShowView();
