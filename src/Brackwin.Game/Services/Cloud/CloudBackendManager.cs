@@ -113,10 +113,13 @@ public sealed class CloudBackendManager : Manager<CloudBackendManager>
 
     public void CheckIfDeviceIdAccountExist(Action<bool> callback) => LoginToCloud(LoginType.DeviceId, callback);
 
+    /// <summary>With no account signed in it answers false, so a waiting screen is never left up.</summary>
     public void LoginWithLoggedInAccount(Action<bool> callback)
     {
         if (LoginManager.InstanceOrNull is { IsAnyAccountLogin: true } logins)
             LoginToCloud(logins.LoggedInAccounts[0], callback);
+        else
+            callback(false);
     }
 
     public void LogOutFromCloud()

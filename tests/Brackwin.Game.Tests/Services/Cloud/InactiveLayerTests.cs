@@ -19,6 +19,9 @@ public sealed class InactiveLayerTests : IDisposable
 
         Assert.Equal([(LoginType.Google, false), (LoginType.Apple, false), (LoginType.DeviceId, false), (LoginType.Apple, false), (LoginType.DeviceId, false)],
             answers);
+        LoginManager.Instance.CheckForLoginOrCreateNewAccount();
+        _game.Step();
+        Assert.False(_game.Shows<BufferingScreen>());
         Assert.False(CloudBackendManager.Instance.IsLoggedIn);
         Assert.False(LoginManager.Instance.IsAnyAccountLogin);
         Assert.False(LoginManager.Instance.IsLoginActiveAndEnable);
