@@ -19,6 +19,12 @@ internal static class IntroScene
         new LanguageSelectionView(),
         new TermsAndConditionPopup(),
         new MessagePopup(),
+
+        // The cloud save's questions. The layer is off, so none of them opens.
+        new DataConflictPopup(),
+        new DataReplaceConfirmationView(),
+        new DataSyncView(),
+        new InGameLoadingView(),
     ];
 
     private static IManagerLoader[] Managers(EventAnalyticsManager namedEvents, DesignAnalyticsManager designPaths) =>
@@ -46,6 +52,11 @@ internal static class IntroScene
         new GameIAPHandler(),
         new RemoveAdsIapHandler(),
         new AdManager(),
+
+        // Accounts, the cloud save and separately fetched content: kept off in this build, they report loaded at once.
+        new LoginManager(),
+        new CloudBackendManager(),
+        new AssetLoadManager(new LocalFolderAssetSource(Path.Combine(GameRun.Platform.DataFolder, "fetched"))),
 
         // Definitions and pictures, which the home scene's views need while they are built.
         new ItemHandler(),

@@ -20,7 +20,7 @@ public sealed class ImportTests : IDisposable
 
         Assert.Equal(SheetTables.All().Select(table => table.Name + ".json").Order(), Directory.GetFiles(rows).Select(Path.GetFileName).Order());
         Assert.Equal(before, _content.Snapshot());
-        Assert.EndsWith("0 of 8 files changed.", _output.ToString().TrimEnd());
+        Assert.EndsWith("0 of 9 files changed.", _output.ToString().TrimEnd());
     }
 
     [Fact]
@@ -32,6 +32,10 @@ public sealed class ImportTests : IDisposable
             """);
         Sheet("Treats", """
             [{ "Milestone": 5, "Id": "3", "Quantity": 10 }, { "Milestone": 12, "Id": "41$1", "Quantity": 1 }]
+            """);
+        Sheet("Daily Reward", """
+            [{ "Day": 1, "Id": "1", "Quantity": 40 }, { "Day": 2, "Id": "2", "Quantity": 5 }, { "Day": 2, "Id": "41$1", "Quantity": 1 },
+             { "Day": 1, "Id": "3", "Quantity": 25 }]
             """);
         Sheet("Order Mania", """
             [{ "LevelNo": 1, "OrderItems": "1-3-1", "CurrencyRewards": "1-6", "ItemRewards": "", "LevelCurrencyRewards": "", "LevelItemRewards": "" },
@@ -51,6 +55,9 @@ public sealed class ImportTests : IDisposable
         Assert.Equal((new ItemId(23, 3), new ItemId(22, 1), 90, 4, 25),
             (recipe.resultItemId, recipe.machineId, recipe.timeToCook, recipe.skipCost.currencyData.quantity, recipe.adSkipTimePercentage));
         Assert.Equal([(5, "C3 10"), (12, "41$1 1")], MrsPennicksEventDataSO.Load().rewardsData.Select(row => (row.milestone, Name(row.reward))));
+        Assert.Equal([["C1 40"], ["C2 5", "41$1 1"], ["C3 25"]],
+            DailyRewardDataSO.Load().rewardDataSets.SelectMany(cycle => cycle.rewardDatas).Select(day => day.rewards.Select(Name)));
+        Assert.Equal(2, DailyRewardDataSO.Load().rewardDataSets.Count);
         OrderManiaDataSO levels = OrderManiaDataSO.Load();
         Assert.Equal([1, 2], levels.clocheDataKeyPair.Keys);
         OrderData second = levels.clocheDataKeyPair[1].orderDataList[1];
@@ -99,6 +106,9 @@ public sealed class ImportTests : IDisposable
         """, "row 2, column \"Quantity2\": the set has no currency in this tier")]
     [InlineData("Treats", """[{ "Milestone": 10, "Id": "3", "Quantity": 5 }, { "Milestone": 10, "Id": "1", "Quantity": 5 }]""",
         "row 2, column \"Milestone\": 10 is not above the milestone before it")]
+    [InlineData("Daily Reward", """[{ "Day": 2, "Id": "1", "Quantity": 40 }]""", "row 1, column \"Day\": the first row begins a cycle, on day 1")]
+    [InlineData("Daily Reward", """[{ "Day": 1, "Id": "1", "Quantity": 40 }, { "Day": 3, "Id": "2", "Quantity": 5 }]""",
+        "row 2, column \"Day\": day 3 follows day 1, so a day of the cycle would be empty")]
     [InlineData("Treasure Hunt", """[{ "Reward1": "C$2", "Quantity1": 40, "Type": "Iap", "PackId": "treasure_hunt_9" }]""",
         "row 1, column \"PackId\": the store has no product \"treasure_hunt_9\"")]
     [InlineData("Treasure Hunt", """[{ "Reward1": "", "Type": "Free" }]""", "row 1, column \"Reward1\": a card gives at least one reward")]

@@ -16,7 +16,7 @@ internal static class ImportCommand
         var rows = new Argument<string>("rows") { Description = "The folder of the sheets' rows: \"Recipes.json\", \"Order Mania.json\", ..." };
         var export = new Option<bool>("--export") { Description = "Writes the rows of the tables as they stand instead." };
         var content = new Option<string>("--content") { Description = "The content to fill; the game's own by default." };
-        var command = new Command("import", "Fills the content's tables from sheets: the recipes, the levels, the caps, the treats, the hunt, the business events and each day of the challenge.")
+        var command = new Command("import", "Fills the content's tables from sheets: the recipes, the levels, the caps, the treats, the hunt, the login reward, the business events and each day of the challenge.")
         {
             rows, export, content,
         };

@@ -24,6 +24,7 @@ internal static class SheetTables
         new("Mystery Caps Rewards", "mystery-caps/prizes.json", MysteryCapsRewardSetDataSO.Load, asset => Prizes((MysteryCapsRewardSetDataSO)asset)),
         new("Treats", "events/treats.json", MrsPennicksEventDataSO.Load, asset => Treats((MrsPennicksEventDataSO)asset)),
         new("Treasure Hunt", "events/treasure-hunt.json", TreasureHuntDataSo.Load, asset => Cards((TreasureHuntDataSo)asset)),
+        new("Daily Reward", "daily-reward/rewards.json", DailyRewardDataSO.Load, asset => Days((DailyRewardDataSO)asset)),
         new("Business Events", BusinessEventDataSO.Path, () => Content.Load<BusinessEventDataSO>(BusinessEventDataSO.Path),
             asset => Products((BusinessEventDataSO)asset)),
     ];
@@ -105,6 +106,14 @@ internal static class SheetTables
             cells["PackId"] = card.purchaseData is IAPPurchaseData product ? product.packId : "";
             return cells;
         });
+
+    private static IEnumerable<Cells> Days(DailyRewardDataSO table) =>
+        table.rewardDataSets.SelectMany(cycle => cycle.rewardDatas.SelectMany((day, index) => day.rewards.Select(reward => new Cells
+        {
+            ["Day"] = index + 1,
+            ["Id"] = Id(reward),
+            ["Quantity"] = reward.GetQuantity(),
+        })));
 
     private static IEnumerable<Cells> Products(BusinessEventDataSO table) =>
         table.businessEventDataMapping.Select(product => new Cells

@@ -49,5 +49,11 @@ internal sealed class ServicesShots : IShotSet
         RemoveAdsIapHandler.Instance.RemoveAdPurchaseSuccess();
         game.Wait(1);
         studio.Shot("banner-removed");
+
+        game = studio.NewGame().StartAtHome();
+        GlobalUIManager.Instance.GetView<DataConflictPopup>().Show(() => { }, () => { },
+            new() { [PrefsConstants.Current_Currency_Data] = "{\"1\":820,\"2\":95,\"4\":7,\"5\":40}" }, CustomTime.GetCurrentUtcTime().AddDays(-3));
+        game.Wait(0.5f);
+        studio.Shot("cloud-conflict");
     }
 }

@@ -1,3 +1,5 @@
+using Brackwin.Desktop;
+
 namespace Brackwin.Game.Tests;
 
 public sealed class FirstStartTests : IDisposable
@@ -24,6 +26,8 @@ public sealed class FirstStartTests : IDisposable
         _game.Click("Español");
         _game.Click("Apply");
         _game.WaitForText("Acepto");
+        Assert.Equal(["Game Start()", "Language(Location=GameStart, Language=Spanish)"], _game.NamedEvents[..2]);
+        Assert.Contains("Language:GameStart:Spanish", _game.DesignPaths);
         _game.Click(Terms.Translate("Terms of Service"));
         _game.Click(Terms.Translate("Privacy Policy"));
         _game.Wait(3);
@@ -36,9 +40,12 @@ public sealed class FirstStartTests : IDisposable
         _game.PassLoading();
         Assert.Contains("\"ppa\":true,\"ls\":true", SavedSettings);
 
+        Assert.Equal(1, _game.Preferences.GetInt("IsCMPDone", 0));
+
         _game.Relaunch().WaitFor<HomeView>();
         _game.WaitUntilGone<LoadingView>();
         Assert.Equal(Terms.Spanish, Terms.Language);
+        Assert.False(_game.Shows<AdConsentSheet>() || _game.Shows<LanguageSelectionView>() || _game.Shows<TermsAndConditionPopup>());
     }
 
     [Fact]

@@ -44,6 +44,11 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(price, button.Label.Text);
         Assert.True(button.Interactable);
         Assert.False(_game.Shows<BufferingScreen>() || IAPManager.IsAnythingPurchased);
+
+        // Its heading is kept under a category, and found by its bare name in either language.
+        Assert.True(_game.Sees("Purchase Failed"));
+        Terms.Language = Terms.Spanish;
+        Assert.True(_game.Sees("Compra fallida"));
     }
 
     [Fact]

@@ -95,7 +95,41 @@ public sealed class EnergyTests : IDisposable
         _game.Click(nameof(CurrencyPurchaseButton));
 
         _game.WaitForText("Not enough gems");
+        Assert.True(_game.Shows<ShopView>());
         Assert.Equal((9, 0), (_game.Gems, _game.Energy));
+    }
+
+    [Theory]
+    [InlineData("{}", "watch", 20, "Ads_Data:Energy Purchase")]
+    [InlineData("{}", "close", 0, null)]
+    [InlineData("""{ "Ads": { "HasFill": false } }""", "wait", 0, null)]
+    [InlineData("{}", "gems", 100, "GemsSpent_Data:EnergyPurchase:1")]
+    public void The_popup_sells_energy_for_gems_or_an_ad_watched_to_its_end(string settings, string how, int energyGained, string? path)
+    {
+        _game.WithSettings(settings).StartAtHome(save => save.SetBalances(gems: 50, energy: 0));
+        OpenPopup();
+
+        if (how == "gems")
+            _game.Click(nameof(CurrencyPurchaseButton));
+        else
+            _game.Click(nameof(AdPurchaseButton));
+        if (how == "watch")
+            _game.WatchAd();
+        else if (how == "close")
+            _game.CloseAd();
+        else if (how == "wait")
+        {
+            Assert.True(_game.Shows<BufferingScreen>());
+            _game.Wait(5.1f);
+            Assert.False(_game.Shows<BufferingScreen>());
+            Assert.True(GameDriver.CanReach(_game.All<AdPurchaseButton>().Single()));
+        }
+
+        Assert.Equal((how == "gems" ? 40 : 50, energyGained), (_game.Gems, _game.Energy));
+        if (path is not null)
+            Assert.Contains(path, _game.DesignPaths);
+        else
+            Assert.DoesNotContain(_game.DesignPaths, line => line.StartsWith("Ads_Data:Energy", StringComparison.Ordinal));
     }
 
     [Fact]

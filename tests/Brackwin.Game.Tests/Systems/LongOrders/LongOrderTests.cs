@@ -16,6 +16,7 @@ public sealed class LongOrderTests : IDisposable
         foreach (LongOrderDataSO order in orders)
         {
             _game.AcceptLongOrder().Wait(1.5f);
+            Assert.True(GameDriver.IsVisible(_game.WaitFor<LongOrderButton>().Node), "the next order's button is seen without leaving the board");
             Assert.Equal(order.sourceItemsIds, _game.RewardStack.TakeLast(order.sourceItemsIds.Count));
             _game.SetBoard([.. order.sourceItemsIds.Select((id, i) => (4, i + 2, id.ToString()))]);
             for (int i = 0; i < order.sourceItemsIds.Count; i++)

@@ -40,6 +40,7 @@ public sealed class SettingsTests : IDisposable, IHaptics
         _game.Click("Español");
         _game.Click("Close");
         _game.WaitUntilGone<LanguageSelectionView>();
+        Assert.DoesNotContain(_game.NamedEvents, name => name.StartsWith("Language(", StringComparison.Ordinal));
         _game.Click("Language");
         _game.Click("Apply");
         _game.WaitUntilGone<LanguageSelectionView>();
@@ -48,6 +49,10 @@ public sealed class SettingsTests : IDisposable, IHaptics
         _game.Click("Language");
         _game.Click("Español");
         _game.Click("Apply");
+        Assert.True(_game.Sees("Música"));
+        Assert.Equal("Language(Location=Settings, Language=Spanish)", _game.NamedEvents[^1]);
+
+        _game.Relaunch().PassLoading().Click("Settings");
         Assert.True(_game.Sees("Música"));
     }
 
