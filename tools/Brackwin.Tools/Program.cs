@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Brackwin.Tools.Bench;
+using Brackwin.Tools.Monkey;
 using Brackwin.Tools.Shots;
 
 var tools = new RootCommand("Brackwin's development tools. Each plays the real game without a window.")
 {
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return tools.Parse(args).Invoke();
