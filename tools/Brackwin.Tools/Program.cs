@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brackwin.Tools.Bench;
+using Brackwin.Tools.Crash;
 using Brackwin.Tools.Monkey;
 using Brackwin.Tools.Shots;
 
@@ -8,5 +9,6 @@ var tools = new RootCommand("Brackwin's development tools. Each plays the real g
     ShotsCommand.Create(),
     BenchCommand.Create(),
     MonkeyCommand.Create(),
+    CrashCommand.Create(),
 };
 return tools.Parse(args).Invoke();

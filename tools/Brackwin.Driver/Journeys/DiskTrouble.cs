@@ -4,6 +4,9 @@ namespace Brackwin.Driver;
 
 public static class DiskTrouble
 {
+    /// <summary>The names of the files in the data folder that hold the save, its good copy, and the folder of damaged ones.</summary>
+    public const string SaveName = SaveFolder.SaveName, CopyName = SaveFolder.CopyName, DamagedName = SaveFolder.DamagedName;
+
     extension(GameDriver game)
     {
         /// <summary>Overwrites the save of a game that is not running.</summary>

@@ -10,7 +10,7 @@ internal static class Homing
     /// <summary>What leads on from the loading screen, a popup, a dialogue or a mini-game, in the order of preference.</summary>
     private static readonly string[] WaysOut =
     [
-        "Apply", "Agree", "Understood", "Claim", "Collect", "Close", "Cancel", "CloseNotice", "Tap to Continue", "TapArea", "Skip", "Next", "Continue",
+        "Apply", "Agree", "Understood", "Claim", "Collect", "Close", "Cancel", "Tap to Continue", "TapArea", "Skip", "Next", "Continue",
         "OK", "Back", "Home",
     ];
 
@@ -23,7 +23,8 @@ internal static class Homing
             && game.FindAll("Home").Any(GameDriver.CanReach) && !ItemAnimationHandler.Instance.itemInAnimation.IsAnyItemFlying;
 
         /// <summary>Follows any tutorial to its end, puts every popup away, and walks to the board. A lost connection comes back.</summary>
-        public GameDriver FindBoard()
+        /// <param name="orFirstTask">Also stops at home before the story's first task, which a new game plays before the board opens.</param>
+        public GameDriver FindBoard(bool orFirstTask = false)
         {
             long deadline = Time.Frame + (long)(GiveUpSeconds * Time.StepsPerSecond);
             while (true)
@@ -37,6 +38,9 @@ internal static class Homing
                 else if (game.RunningTutorial != TutorialType.None)
                     game.FollowTutorial();
                 else if (game.IsOnBoard)
+                    return game;
+                else if (orFirstTask && HasNoPopup && !MainUIManager.Instance.GetView<HomeView>().playButton.Active
+                    && (game.Shows<TaskButton>() || game.Shows<MiniGameTaskView>()))
                     return game;
                 else if (HasNoPopup && game.All<BaseMiniGame>().Any(puzzle => puzzle.Node.ActiveInHierarchy))
                     game.SolveMiniGame();

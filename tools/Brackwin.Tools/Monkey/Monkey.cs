@@ -13,9 +13,14 @@ internal sealed class Monkey(GameDriver game, int seed)
 
     public int TroubleChanges { get; private set; }
 
+    /// <summary>The screens and popups that were open at some move.</summary>
+    public HashSet<string> ViewsSeen { get; } = [];
+
     /// <summary>Makes one move, picked by weight.</summary>
     public void Move()
     {
+        foreach (BaseView view in game.All<BaseView>())
+            ViewsSeen.Add(view.GetType().Name);
         int roll = _random.Next(1000);
         if (roll < 380)
             game.ClickAt(Target());

@@ -18,7 +18,7 @@ internal static class MonkeyCommand
         return command;
     }
 
-    private sealed record Outcome(int Seed, string Save, int Steps, int Relaunches, int ClockJumps, int TroubleChanges, string? Failure);
+    private sealed record Outcome(int Seed, string Save, int Steps, int Relaunches, int ClockJumps, int TroubleChanges, int Views, string? Failure);
 
     private static int Run(int firstSeed, int seedCount, int steps)
     {
@@ -33,7 +33,7 @@ internal static class MonkeyCommand
         foreach (Outcome outcome in outcomes)
         {
             Console.WriteLine($"Seed {outcome.Seed} from the {outcome.Save} save: {outcome.Steps} steps, {outcome.Relaunches} relaunches, "
-                + $"{outcome.ClockJumps} clock jumps, {outcome.TroubleChanges} changes of the providers' trouble. {outcome.Failure ?? "Clean."}");
+                + $"{outcome.ClockJumps} clock jumps, {outcome.TroubleChanges} changes of the providers' trouble, {outcome.Views} kinds of view seen. {outcome.Failure ?? "Clean."}");
         }
         int total = outcomes.Sum(outcome => outcome.Steps);
         int failed = outcomes.Count(outcome => outcome.Failure is not null);
@@ -63,12 +63,12 @@ internal static class MonkeyCommand
                 if (step % BurstSteps == 0 || step == steps)
                     Check(game);
             }
-            return new Outcome(seed, save, step, monkey.Relaunches, monkey.ClockJumps, monkey.TroubleChanges, null);
+            return new Outcome(seed, save, step, monkey.Relaunches, monkey.ClockJumps, monkey.TroubleChanges, monkey.ViewsSeen.Count, null);
         }
         catch (Exception exception)
         {
             string failure = $"Failed at step {step}: {(exception is DriverException { InnerException: null } ? exception.Message : exception)}";
-            return new Outcome(seed, save, step, monkey.Relaunches, monkey.ClockJumps, monkey.TroubleChanges, failure);
+            return new Outcome(seed, save, step, monkey.Relaunches, monkey.ClockJumps, monkey.TroubleChanges, monkey.ViewsSeen.Count, failure);
         }
         finally
         {
