@@ -1,6 +1,5 @@
 using Brackwin.Engine.Storage;
 using Brackwin.Tools.Monkey;
-using Microsoft.Data.Sqlite;
 
 namespace Brackwin.Tools.Crash;
 
@@ -117,16 +116,10 @@ internal sealed class Damage(string saveFolder, DateTime clock, int seed)
             bool isTold = false;
             Start(folder, $"nonsense in \"{key}\"", game => isTold = game.Texts.Any(text => text.Contains("kept aside", StringComparison.Ordinal)));
 
-            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, DiskTrouble.SaveName), Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
-            connection.Open();
-            using var command = new SqliteCommand("SELECT count(*) FROM kept_aside WHERE key = ?1 AND value = ?2", connection);
-            command.Parameters.AddWithValue("?1", key);
-            command.Parameters.AddWithValue("?2", nonsense);
-            bool isKept = (long)command.ExecuteScalar()! > 0;
-            using var still = new SqliteCommand("SELECT count(*) FROM preferences WHERE key = ?1 AND value = ?2", connection);
-            still.Parameters.AddWithValue("?1", key);
-            still.Parameters.AddWithValue("?2", nonsense);
-            bool isStill = (long)still.ExecuteScalar()! > 0;
+            bool isKept = DiskTrouble.KeptAsideIn(folder).Contains((key, nonsense));
+            bool isStill;
+            using (PreferenceStore store = PreferenceStore.Open(folder))
+                isStill = store.GetString(key) == nonsense;
             KeptAside += isKept ? 1 : 0;
             if (!isKept && !isStill)
                 Faults.Add($"Nonsense in \"{key}\" was thrown away.");

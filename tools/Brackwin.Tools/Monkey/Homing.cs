@@ -11,7 +11,7 @@ internal static class Homing
     private static readonly string[] WaysOut =
     [
         "Apply", "Agree", "Understood", "Claim", "Collect", "Close", "Cancel", "Tap to Continue", "TapArea", "Skip", "Next", "Continue",
-        "OK", "Back", "Home",
+        "OK", "Back", "Home", "Solve",
     ];
 
     private static bool HasNoPopup => AutoPopupHandler.InstanceOrNull is { currentOpenPopupList.Count: 0 };

@@ -40,7 +40,7 @@ internal static class MonkeyCommand
         Console.WriteLine($"{total} steps in {playSeconds:0.0} s on {Environment.ProcessorCount} cores: {total / playSeconds:0} steps/s, "
             + $"{total / playSeconds / Math.Min(seedCount, Environment.ProcessorCount):0} steps/s for each seed.");
         Console.WriteLine(failed == 0
-            ? $"All {seedCount} seeds ran {steps} steps clean."
+            ? $"{seedCount} of {seedCount} seeds ran {steps} steps clean."
             : $"{failed} of {seedCount} seeds failed: {string.Join(", ", outcomes.Where(outcome => outcome.Failure is not null).Select(Repeat))}.");
         return failed == 0 ? 0 : 1;
     }
