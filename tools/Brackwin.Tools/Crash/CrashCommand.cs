@@ -61,10 +61,11 @@ internal static class CrashCommand
         damage.Run();
         Directory.Delete(save.DataFolder, recursive: true);
 
-        int kills = results.Sum(lane => lane.Kills), midMove = results.Sum(lane => lane.KilledMidMove);
+        int kills = results.Sum(lane => lane.Kills), midMove = results.Sum(lane => lane.KilledMidMove), made = results.Sum(lane => lane.FoundMade);
         int moves = results.Sum(lane => lane.Moves);
         List<string> faults = [.. results.SelectMany(lane => lane.Faults), .. damage.Faults];
-        Console.WriteLine($"{kills} kills in {lanes} processes side by side, {midMove} of them in the middle of a move, after {moves} moves in all; "
+        Console.WriteLine($"{kills} kills in {lanes} processes side by side, {midMove} of them in the middle of a move "
+            + $"({made} found made, {midMove - made} not yet), after {moves} moves in all; "
             + $"every relaunch that reached the board with its ledger whole: {kills - results.Sum(lane => lane.Faults.Count)}.");
         Console.WriteLine($"{damage.Cases} damaged saves started, {damage.Restored} of them from the good copy, "
             + $"{damage.KeptAside} slots kept aside; {watch.Elapsed.TotalSeconds - killSeconds:0.0} s.");
@@ -85,15 +86,16 @@ internal static class CrashCommand
 
         public int KilledMidMove { get; private set; }
 
+        /// <summary>Of the kills in the middle of a move, those whose relaunch found the move made.</summary>
+        public int FoundMade { get; private set; }
+
         public int Moves { get; private set; }
 
         public List<string> Faults { get; } = [];
 
         public Lane Run()
         {
-            string folder = Directory.CreateTempSubdirectory("brackwin-lane-").FullName;
-            foreach (string file in Directory.GetFiles(save.DataFolder))
-                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            string folder = Saves.CopyFolder(save.DataFolder);
             DateTime clock = save.Clock.UtcNow;
             try
             {
@@ -139,7 +141,10 @@ internal static class CrashCommand
                 game.WithQuietLiveFeatures().Launch().FindBoard();
                 Ledger found = Ledger.Of(game);
                 if (last?.Kind == "begin")
+                {
                     KilledMidMove++;
+                    FoundMade += found.Equals(last.Ledger) ? 0 : 1;
+                }
                 bool isWhole = last is null
                     || found.Equals(last.Ledger)
                     || (last.Kind == "begin" && CrashPlay.Explains(last.Move, last.Ledger, last.Expected!, found));

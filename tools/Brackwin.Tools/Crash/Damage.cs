@@ -48,7 +48,7 @@ internal sealed class Damage(string saveFolder, DateTime clock, int seed)
     /// <summary>Each value of the save as text, read as the game reads it, and whether it had to be recovered.</summary>
     private static Dictionary<string, string> Contents(string folder, out StoreRecovery recovery)
     {
-        string scratch = CopyOf(folder);
+        string scratch = Saves.CopyFolder(folder);
         try
         {
             using PreferenceStore store = PreferenceStore.Open(scratch);
@@ -68,7 +68,7 @@ internal sealed class Damage(string saveFolder, DateTime clock, int seed)
 
     private void DamageFile(string how, Dictionary<string, string> sound, Func<byte[], byte[]> damage, bool alsoTheCopy = false)
     {
-        string folder = CopyOf(saveFolder);
+        string folder = Saves.CopyFolder(saveFolder);
         try
         {
             string[] names = alsoTheCopy ? [DiskTrouble.SaveName, DiskTrouble.CopyName] : [DiskTrouble.SaveName];
@@ -108,7 +108,7 @@ internal sealed class Damage(string saveFolder, DateTime clock, int seed)
     /// <summary>Replaces one slot of a sound save with text that no reader can take, and expects to find that text kept.</summary>
     private void FillWithNonsense(string key)
     {
-        string folder = CopyOf(saveFolder), nonsense = $"{{\u00a7[{_random.Next():x8}";
+        string folder = Saves.CopyFolder(saveFolder), nonsense = $"{{\u00a7[{_random.Next():x8}";
         try
         {
             using (PreferenceStore store = PreferenceStore.Open(folder))
@@ -147,13 +147,5 @@ internal sealed class Damage(string saveFolder, DateTime clock, int seed)
         {
             Faults.Add($"A save with {how} did not reach the board: {exception.Message}");
         }
-    }
-
-    private static string CopyOf(string folder)
-    {
-        string copy = Directory.CreateTempSubdirectory("brackwin-damage-").FullName;
-        foreach (string file in Directory.GetFiles(folder))
-            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
-        return copy;
     }
 }

@@ -8,23 +8,14 @@ internal sealed record Ledger(int Coins, int Gems, SortedDictionary<string, int>
 {
     public static Ledger Of(GameDriver game)
     {
-        var items = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        void Count(ItemId id, int change = 1)
-        {
-            string key = id.ToString();
-            items[key] = items.GetValueOrDefault(key) + change;
-            if (items[key] == 0)
-                items.Remove(key);
-        }
-        foreach (Cell cell in BoardHandler.Instance.Cells)
-        {
-            if (cell.BaseItem is { } item)
-                Count(item.ItemId);
-        }
-        foreach (string record in GameplayDataHandler.Instance.GetStoragePlayerData(GameplayDataHandler.MainGameplayId).itemData)
-            Count(ItemRecords.ReadOrNull(record)?.itemId ?? default);
-        game.RewardStack.ForEach(id => Count(id));
-        return new Ledger(game.Coins, game.Gems, items);
+        IEnumerable<ItemId> items =
+        [
+            .. BoardHandler.Instance.Cells.Where(cell => cell.BaseItem is not null).Select(cell => cell.BaseItem!.ItemId),
+            .. GameplayDataHandler.Instance.GetStoragePlayerData(GameplayDataHandler.MainGameplayId).itemData
+                .Select(record => ItemRecords.ReadOrNull(record)?.itemId ?? default),
+            .. game.RewardStack,
+        ];
+        return new Ledger(game.Coins, game.Gems, new SortedDictionary<string, int>(StringComparer.Ordinal)).With(items: [.. items.Select(id => (id, 1))]);
     }
 
     public static Ledger Parse(string text)

@@ -23,10 +23,16 @@ internal sealed class Saves : IDisposable
     public (string Name, string Folder, DateTime Clock) CopyOf(int index)
     {
         (string name, string from, DateTime clock) = _saves[index % _saves.Count];
-        string to = Directory.CreateTempSubdirectory("brackwin-play-").FullName;
+        return (name, CopyFolder(from), clock);
+    }
+
+    /// <summary>A new temporary data folder with the files of that one.</summary>
+    public static string CopyFolder(string from)
+    {
+        string to = Directory.CreateTempSubdirectory("brackwin-").FullName;
         foreach (string file in Directory.GetFiles(from))
             File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
-        return (name, to, clock);
+        return to;
     }
 
     public void Dispose() => _saves.ForEach(save => Directory.Delete(save.Folder, recursive: true));
