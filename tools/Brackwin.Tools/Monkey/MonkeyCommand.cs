@@ -82,6 +82,10 @@ internal static class MonkeyCommand
     {
         game.FindBoard();
         game.Step(2);
+
+        // Play on a sound save never damages it, so whatever is kept aside is a value that the game wrote and could not read back.
+        if (game.Preferences.HasKeptAside)
+            throw game.Failure($"The game kept part of a sound save aside: {string.Join(" | ", game.Log.Lines.Where(line => line.Contains("kept aside", StringComparison.Ordinal)))}");
         var saved = game.Preferences.Read<Dictionary<int, int>>(PrefsConstants.Current_Currency_Data) ?? [];
         foreach (int id in saved.Keys)
         {
