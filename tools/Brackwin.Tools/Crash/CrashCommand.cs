@@ -36,7 +36,14 @@ internal static class CrashCommand
     {
         using var journal = new Journal(JournalOf(folder));
         using var game = new GameDriver(seed, clock, folder);
-        Console.WriteLine(new CrashPlay(game, journal, seed).Play());
+        try
+        {
+            Console.WriteLine(new CrashPlay(game, journal, seed).Play());
+        }
+        catch (Exception exception)
+        {
+            Console.WriteLine(exception is DriverException ? exception.Message : exception.ToString());
+        }
         return 2;
     }
 
@@ -50,10 +57,10 @@ internal static class CrashCommand
         save.WithQuietLiveFeatures().Launch().PassLoading().Quit();
         Console.WriteLine($"Made a save by playing in {watch.Elapsed.TotalSeconds:0.0} s.");
 
-        int lanes = Math.Clamp(Environment.ProcessorCount / 2, 1, MostLanes);
+        int lanes = Math.Clamp(Math.Min(Environment.ProcessorCount / 2, rounds), 1, MostLanes);
         Lane[] results =
         [
-            .. Enumerable.Range(0, Math.Min(lanes, rounds)).AsParallel().Select(lane =>
+            .. Enumerable.Range(0, lanes).AsParallel().Select(lane =>
                 new Lane(save, seed * 100 + lane, rounds / lanes + (lane < rounds % lanes ? 1 : 0)).Run()),
         ];
         double killSeconds = watch.Elapsed.TotalSeconds;
@@ -68,7 +75,7 @@ internal static class CrashCommand
             + $"({made} found made, {midMove - made} not yet), after {moves} moves in all; "
             + $"every relaunch that reached the board with its ledger whole: {kills - results.Sum(lane => lane.Faults.Count)}.");
         Console.WriteLine($"{damage.Cases} damaged saves started, {damage.Restored} of them from the good copy, "
-            + $"{damage.KeptAside} slots kept aside; {watch.Elapsed.TotalSeconds - killSeconds:0.0} s.");
+            + $"{damage.KeptAside} slots kept aside, and {damage.Harmless} flips read back unchanged; {watch.Elapsed.TotalSeconds - killSeconds:0.0} s.");
         foreach (string fault in faults)
             Console.WriteLine(fault);
         Console.WriteLine(faults.Count == 0 && kills == rounds
@@ -116,10 +123,12 @@ internal static class CrashCommand
             using Process child = ThisProgram.Start("crash", "--play", folder, "--seed", $"{childSeed}", "--clock", clock.Ticks.ToString(CultureInfo.InvariantCulture));
             string where = $"seed {seed}, round {round}";
             System.Threading.Tasks.Task<string?> ready = child.StandardOutput.ReadLineAsync();
-            if (!ready.Wait(TimeSpan.FromSeconds(ReadySeconds)) || ready.Result != CrashPlay.Ready)
+            string? word = ready.Wait(TimeSpan.FromSeconds(ReadySeconds)) ? ready.Result : null;
+            if (word != CrashPlay.Ready)
             {
                 child.Kill();
-                Faults.Add($"At {where} the playing process did not reach the board: {ready.Result ?? "no word"} {child.StandardOutput.ReadToEnd()}".Trim());
+                child.WaitForExit();
+                Faults.Add($"At {where} the playing process did not reach the board: {word ?? "no word"} {child.StandardOutput.ReadToEnd()}".Trim());
                 return clock;
             }
             Thread.Sleep(_random.Next(100, 2500));

@@ -20,6 +20,9 @@ internal sealed class Damage(string saveFolder, DateTime clock, int seed)
 
     public int KeptAside { get; private set; }
 
+    /// <summary>Damage to bytes that nobody reads, which left every value as it was.</summary>
+    public int Harmless { get; private set; }
+
     public List<string> Faults { get; } = [];
 
     public void Run()
@@ -80,7 +83,9 @@ internal sealed class Damage(string saveFolder, DateTime clock, int seed)
             Dictionary<string, string> read = Contents(folder, out StoreRecovery recovery);
             if (recovery == StoreRecovery.None)
             {
-                if (!read.OrderBy(entry => entry.Key).SequenceEqual(sound.OrderBy(entry => entry.Key)))
+                if (read.OrderBy(entry => entry.Key).SequenceEqual(sound.OrderBy(entry => entry.Key)))
+                    Harmless++;
+                else
                     Faults.Add($"A save with {how} was read as sound, but its values differ from those saved.");
                 return;
             }

@@ -77,15 +77,25 @@ internal sealed class Monkey(GameDriver game, int seed)
         game.LoseFocus();
     }
 
-    // Forward as a sleep or a long absence does; back as a player who sets the device's date does.
+    // Forward as a sleep or a long absence does, back as a player who sets the device's date does.
     private void JumpClock()
     {
         ClockJumps++;
         TimeSpan jump = TimeSpan.FromMinutes(_random.Next(1, 3 * 24 * 60));
-        if (_random.Next(3) == 0)
+        int roll = _random.Next(3);
+        if (roll == 0)
             game.Clock.UtcNow -= jump;
-        else
+        else if (roll == 1)
             game.Clock.Skip(jump);
+        else
+        {
+            // Minimised meanwhile, as a player who leaves does.
+            game.Run.IsPaused = true;
+            game.Step(2);
+            game.Clock.Skip(jump);
+            game.Step();
+            game.Run.IsPaused = false;
+        }
         game.Step();
     }
 
