@@ -51,7 +51,7 @@ internal static class CrashCommand
     {
         var watch = Stopwatch.StartNew();
         var save = new GameDriver(dataFolder: Directory.CreateTempSubdirectory("brackwin-crash-").FullName);
-        save.StartOnBoard().ServeNextOrder().ServeNextOrder().Quit();
+        save.StartAtLevel(2).ServeNextOrder().Quit();
 
         // A clean start takes the good copy that a damaged save falls back on.
         save.WithQuietLiveFeatures().Launch().PassLoading().Quit();
@@ -69,10 +69,11 @@ internal static class CrashCommand
         Directory.Delete(save.DataFolder, recursive: true);
 
         int kills = results.Sum(lane => lane.Kills), midMove = results.Sum(lane => lane.KilledMidMove), made = results.Sum(lane => lane.FoundMade);
-        int moves = results.Sum(lane => lane.Moves);
+        string moves = string.Join(", ", results.SelectMany(lane => lane.Moves).GroupBy(kind => kind.Key).OrderBy(kind => kind.Key)
+            .Select(kind => $"{kind.Sum(lane => lane.Value)} {kind.Key}"));
         List<string> faults = [.. results.SelectMany(lane => lane.Faults), .. damage.Faults];
         Console.WriteLine($"{kills} kills in {lanes} processes side by side, {midMove} of them in the middle of a move "
-            + $"({made} found made, {midMove - made} not yet), after {moves} moves in all; "
+            + $"({made} found made, {midMove - made} not yet), after these moves: {moves}; "
             + $"every relaunch that reached the board with its ledger whole: {kills - results.Sum(lane => lane.Faults.Count)}.");
         Console.WriteLine($"{damage.Cases} damaged saves started, {damage.Restored} of them from the good copy, "
             + $"{damage.KeptAside} slots kept aside, and {damage.Harmless} flips read back unchanged; {watch.Elapsed.TotalSeconds - killSeconds:0.0} s.");
@@ -96,7 +97,8 @@ internal static class CrashCommand
         /// <summary>Of the kills in the middle of a move, those whose relaunch found the move made.</summary>
         public int FoundMade { get; private set; }
 
-        public int Moves { get; private set; }
+        /// <summary>The moves that the playing processes finished, by kind.</summary>
+        public Dictionary<string, int> Moves { get; private set; } = [];
 
         public List<string> Faults { get; } = [];
 
@@ -142,7 +144,8 @@ internal static class CrashCommand
             Kills++;
 
             (Journal.Entry? last, DateTime? played) = Journal.Read(JournalOf(folder));
-            Moves = CountMoves(folder);
+            Moves = File.ReadLines(JournalOf(folder)).Where(line => line.StartsWith("done|", StringComparison.Ordinal))
+                .GroupBy(line => line.Split('|')[1]).ToDictionary(kind => kind.Key, kind => kind.Count());
             DateTime later = (played ?? clock) + TimeSpan.FromSeconds(_random.Next(1, 120));
             using var game = new GameDriver(childSeed, later, folder);
             try
@@ -170,7 +173,5 @@ internal static class CrashCommand
             }
             return later;
         }
-
-        private static int CountMoves(string folder) => File.ReadLines(JournalOf(folder)).Count(line => line.StartsWith("begin|", StringComparison.Ordinal));
     }
 }

@@ -22,7 +22,8 @@ internal sealed class CrashPlay(GameDriver game, Journal journal, int seed)
             journal.Clock(game.Clock.UtcNow);
             if (game.Energy < 10)
                 game.Grant(CurrencyConstant.Energy, 100);
-            Func<string?>[] moves = [Merge, Tap, Store, TakeFromStorage, FillOrder, Serve];
+            // Serving is offered more often, so that a filled order is served before merges use its items up.
+            Func<string?>[] moves = [Merge, Tap, Store, TakeFromStorage, FillOrder, Serve, Serve, Serve];
             if (moves[_random.Next(moves.Length)]() is { } fault)
                 return fault;
             game.FindBoard();
@@ -93,19 +94,32 @@ internal sealed class CrashPlay(GameDriver game, Journal journal, int seed)
         });
     }
 
-    /// <summary>Serves a ready order, unless it would end the level, whose reward is a chest of chance.</summary>
+    /// <summary>
+    /// Serves a ready order. The last of a level is served together with the claim of the level's reward, unless that holds a chest,
+    /// whose contents are chance.
+    /// </summary>
     private string? Serve()
     {
-        (int completed, int total) = OrderManiaHandler.Instance.GetOrderManiaData();
-        if (completed + 1 >= total || game.OrderCards.FirstOrDefault(card => card.order.IsReadyToServe) is not { } card)
+        if (game.OrderCards.FirstOrDefault(card => card.order.IsReadyToServe) is not { } card)
             return null;
-        OrderData order = card.order.OrderData;
-        int Paid(int currency) => order.currencyRewardDatas.Where(reward => reward.currencyId == currency).Sum(reward => reward.quantity);
-        Ledger expected = Ledger.Of(game).With(
+        (int completed, int total) = OrderManiaHandler.Instance.GetOrderManiaData();
+        BaseReward[] levelRewards = completed + 1 < total ? [] : OrderManiaHandler.Instance.GetCurrentLevelRewards();
+        if (levelRewards.Any(reward => reward is not (CurrencyRewardData or ItemRewardData)))
+            return null;
+        BaseReward[] rewards = [.. card.order.OrderData.RewardDatas, .. levelRewards];
+        int Paid(int currency) => rewards.OfType<CurrencyRewardData>().Where(reward => reward.currencyId == currency).Sum(reward => reward.quantity);
+        Ledger before = Ledger.Of(game);
+        Ledger expected = before.With(
             Paid(CurrencyConstant.Coin),
             Paid(CurrencyConstant.Gem),
-            [.. card.order.orderItems.Select(line => (line.itemId, -line.quantity)), .. order.itemRewardDatas.Select(reward => (reward.itemID, reward.quantity))]);
-        return Make("serve", expected.ToString(), () => game.Serve(card));
+            levelRewards.Length > 0 ? -before.Served : 1,
+            [.. card.order.orderItems.Select(line => (line.itemId, -line.quantity)), .. rewards.OfType<ItemRewardData>().Select(reward => (reward.itemID, reward.quantity))]);
+        return Make(levelRewards.Length > 0 ? "serve and claim" : "serve", expected.ToString(), () =>
+        {
+            game.Serve(card);
+            if (levelRewards.Length > 0)
+                game.ClaimLevel();
+        });
     }
 
     /// <summary>Journals the move, makes it, lets it settle, and says what is wrong if it did not leave what was expected.</summary>
