@@ -13,6 +13,7 @@ internal static class CrashCommand
 {
     private const int MostLanes = 8;
     private const int ReadySeconds = 60;
+    private const int FreshSaveRounds = 8;
 
     public static Command Create()
     {
@@ -98,29 +99,47 @@ internal static class CrashCommand
         public int FoundMade { get; private set; }
 
         /// <summary>The moves that the playing processes finished, by kind.</summary>
-        public Dictionary<string, int> Moves { get; private set; } = [];
+        public Dictionary<string, int> Moves { get; } = [];
 
         public List<string> Faults { get; } = [];
 
         public Lane Run()
         {
-            string folder = Saves.CopyFolder(save.DataFolder);
+            string folder = "";
             DateTime clock = save.Clock.UtcNow;
+            Ledger? known = null;
             try
             {
                 for (int round = 1; round <= rounds && Faults.Count == 0; round++)
-                    clock = Round(folder, round, clock);
+                {
+                    // Now and then from the save again, so that the early levels, with their serving and claiming, come round often.
+                    if (round % FreshSaveRounds == 1)
+                    {
+                        Remove(folder);
+                        (folder, clock, known) = (Saves.CopyFolder(save.DataFolder), save.Clock.UtcNow, null);
+                    }
+                    (clock, known) = Round(folder, round, clock, known);
+                }
             }
             finally
             {
-                Directory.Delete(folder, recursive: true);
-                File.Delete(JournalOf(folder));
+                Remove(folder);
             }
             return this;
         }
 
-        private DateTime Round(string folder, int round, DateTime clock)
+        private static void Remove(string folder)
         {
+            if (folder.Length == 0)
+                return;
+            Directory.Delete(folder, recursive: true);
+            File.Delete(JournalOf(folder));
+        }
+
+        /// <returns>The time that play reached, and the ledger that the relaunch found.</returns>
+        private (DateTime, Ledger?) Round(string folder, int round, DateTime clock, Ledger? known)
+        {
+            File.Delete(JournalOf(folder));
             int childSeed = seed * 1000 + round;
             using Process child = ThisProgram.Start("crash", "--play", folder, "--seed", $"{childSeed}", "--clock", clock.Ticks.ToString(CultureInfo.InvariantCulture));
             string where = $"seed {seed}, round {round}";
@@ -131,21 +150,24 @@ internal static class CrashCommand
                 child.Kill();
                 child.WaitForExit();
                 Faults.Add($"At {where} the playing process did not reach the board: {word ?? "no word"} {child.StandardOutput.ReadToEnd()}".Trim());
-                return clock;
+                return (clock, known);
             }
             Thread.Sleep(_random.Next(100, 2500));
             if (child.HasExited)
             {
                 Faults.Add($"At {where} the playing process found a fault: {child.StandardOutput.ReadToEnd().Trim()}");
-                return clock;
+                return (clock, known);
             }
             child.Kill();
             child.WaitForExit();
             Kills++;
 
-            (Journal.Entry? last, DateTime? played) = Journal.Read(JournalOf(folder));
-            Moves = File.ReadLines(JournalOf(folder)).Where(line => line.StartsWith("done|", StringComparison.Ordinal))
-                .GroupBy(line => line.Split('|')[1]).ToDictionary(kind => kind.Key, kind => kind.Count());
+            (Journal.Entry? last, DateTime? played, List<string> done) = Journal.Read(JournalOf(folder));
+            done.ForEach(move => Moves[move] = Moves.GetValueOrDefault(move) + 1);
+
+            // Killed before its first move, the game must hold what the last relaunch found.
+            if (last is null && known is not null)
+                last = new Journal.Entry("done", "", known, null);
             DateTime later = (played ?? clock) + TimeSpan.FromSeconds(_random.Next(1, 120));
             using var game = new GameDriver(childSeed, later, folder);
             try
@@ -166,12 +188,13 @@ internal static class CrashCommand
                         + $"{(last.Kind == "begin" ? $", which was to leave {last.Expected}" : "")}, the relaunch holds {found}.");
                 }
                 game.Quit();
+                return (later, found);
             }
             catch (DriverException exception)
             {
                 Faults.Add($"At {where} the relaunch failed: {exception.Message}");
+                return (later, null);
             }
-            return later;
         }
     }
 }

@@ -18,11 +18,12 @@ internal sealed class Journal(string path) : IDisposable
 
     public void Clock(DateTime utc) => _writer.WriteLine($"clock|{utc.Ticks}||");
 
-    /// <summary>The last begun or done move, and the time that play had reached.</summary>
-    public static (Entry? Last, DateTime? Clock) Read(string path)
+    /// <summary>The last begun or done move, the time that play had reached, and the moves that were done.</summary>
+    public static (Entry? Last, DateTime? Clock, List<string> Done) Read(string path)
     {
         Entry? last = null;
         DateTime? clock = null;
+        List<string> done = [];
         foreach (string line in File.Exists(path) ? File.ReadLines(path) : [])
         {
             string[] parts = line.Split('|');
@@ -32,8 +33,10 @@ internal sealed class Journal(string path) : IDisposable
                 clock = new DateTime(long.Parse(parts[1]), DateTimeKind.Utc);
             else
                 last = new Entry(parts[0], parts[1], Ledger.Parse(parts[2]), parts[3]);
+            if (parts[0] == "done")
+                done.Add(parts[1]);
         }
-        return (last, clock);
+        return (last, clock, done);
     }
 
     public void Dispose() => _writer.Dispose();
