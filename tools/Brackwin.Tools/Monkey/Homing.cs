@@ -24,29 +24,37 @@ internal static class Homing
 
         /// <summary>Follows any tutorial to its end, puts every popup away, and walks to the board. A lost connection comes back.</summary>
         /// <param name="orFirstTask">Also stops at home before the story's first task, which a new game plays before the board opens.</param>
-        public GameDriver FindBoard(bool orFirstTask = false)
+        public GameDriver FindBoard(bool orFirstTask = false) => game.Find(toHome: false, orFirstTask);
+
+        /// <summary>The same way to the home screen, from the board by its home button.</summary>
+        public GameDriver FindHome() => game.Find(toHome: true, orFirstTask: false);
+
+        private GameDriver Find(bool toHome, bool orFirstTask)
         {
             long deadline = Time.Frame + (long)(GiveUpSeconds * Time.StepsPerSecond);
             while (true)
             {
                 if (Time.Frame > deadline)
-                    throw game.Failure($"No way back to the board was found in {GiveUpSeconds} s.");
+                    throw game.Failure($"No way {(toHome ? "home" : "back to the board")} was found in {GiveUpSeconds} s.");
+                Node? play = MainUIManager.InstanceOrNull?.GetView<HomeView>().playButton;
                 if (game.Shows<NetworkErrorPopup>())
                     game.Reconnect();
                 else if (game.Shows<LoadingView>() || game.Shows<TransitionView>())
                     game.Click(WaysOut);
                 else if (game.RunningTutorial != TutorialType.None)
                     game.FollowTutorial();
-                else if (game.IsOnBoard)
+                else if (game.IsOnBoard && !toHome)
                     return game;
-                else if (orFirstTask && HasNoPopup && !MainUIManager.Instance.GetView<HomeView>().playButton.Active
-                    && (game.Shows<TaskButton>() || game.Shows<MiniGameTaskView>()))
+                else if (game.IsOnBoard)
+                    game.Click(["Home"]);
+                else if (orFirstTask && HasNoPopup && play is { Active: false } && (game.Shows<TaskButton>() || game.Shows<MiniGameTaskView>()))
                     return game;
                 else if (HasNoPopup && game.All<BaseMiniGame>().Any(puzzle => puzzle.Node.ActiveInHierarchy))
                     game.SolveMiniGame();
-                else if (HasNoPopup && game.Shows<HomeView>()
-                    && GameDriver.CanReach(MainUIManager.Instance.GetView<HomeView>().playButton))
-                    game.GoToBoard();
+                else if (HasNoPopup && game.Shows<HomeView>() && play is not null && GameDriver.CanReach(play) && toHome)
+                    return game;
+                else if (HasNoPopup && game.Shows<HomeView>() && play is not null && GameDriver.CanReach(play))
+                    game.ClickAt(GameDriver.CenterOf(play));
                 else
                     game.Click(WaysOut);
                 game.Wait(0.2f);

@@ -103,6 +103,6 @@ internal static class MonkeyCommand
         ];
         if (different.Length > 0)
             throw game.Failure($"The board on the screen is not the board saved: {string.Join("; ", different)}.");
-        game.GoHome().FindBoard();
+        game.FindHome().FindBoard();
     }
 }
