@@ -51,7 +51,7 @@ internal static class CrashCommand
     private static int Run(int rounds, int seed)
     {
         var watch = Stopwatch.StartNew();
-        var save = new GameDriver(dataFolder: Directory.CreateTempSubdirectory("brackwin-crash-").FullName);
+        var save = new GameDriver(dataFolder: Saves.NewFolder());
         save.StartAtLevel(2).ServeNextOrder().Quit();
 
         // A clean start takes the good copy that a damaged save falls back on.

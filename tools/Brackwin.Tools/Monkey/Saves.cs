@@ -11,7 +11,7 @@ internal sealed class Saves : IDisposable
         (string, Func<GameDriver, GameDriver>)[] journeys = [("early", PlayEarly), ("middle", PlayMiddle), ("late", PlayLate)];
         _saves.AddRange(journeys.AsParallel().AsOrdered().Select(journey =>
         {
-            var game = new GameDriver(dataFolder: Directory.CreateTempSubdirectory("brackwin-save-").FullName);
+            var game = new GameDriver(dataFolder: NewFolder());
             journey.Item2(game).Quit();
             return (journey.Item1, game.DataFolder, game.Clock.UtcNow);
         }));
@@ -26,10 +26,15 @@ internal sealed class Saves : IDisposable
         return (name, CopyFolder(from), clock);
     }
 
+    /// <summary>
+    /// A new temporary data folder, named apart from those that the tests make and clear away, which may run beside these tools.
+    /// </summary>
+    public static string NewFolder() => Directory.CreateTempSubdirectory("random-play-").FullName;
+
     /// <summary>A new temporary data folder with the files of that one.</summary>
     public static string CopyFolder(string from)
     {
-        string to = Directory.CreateTempSubdirectory("brackwin-").FullName;
+        string to = NewFolder();
         foreach (string file in Directory.GetFiles(from))
             File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
         return to;
