@@ -1,7 +1,9 @@
 using System.CommandLine;
 using Brackwin.Tools.Bench;
 using Brackwin.Tools.Check;
+using Brackwin.Tools.Crash;
 using Brackwin.Tools.Import;
+using Brackwin.Tools.Monkey;
 using Brackwin.Tools.Shots;
 
 var tools = new RootCommand("Brackwin's development tools. Each plays the real game without a window.")
@@ -10,5 +12,7 @@ var tools = new RootCommand("Brackwin's development tools. Each plays the real g
     BenchCommand.Create(),
     ImportCommand.Create(),
     CheckCommand.Create(),
+    MonkeyCommand.Create(),
+    CrashCommand.Create(),
 };
 return tools.Parse(args).Invoke();

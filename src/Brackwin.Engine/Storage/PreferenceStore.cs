@@ -33,6 +33,9 @@ public sealed class PreferenceStore : IDisposable
 
     public StoreRecovery Recovery { get; }
 
+    /// <summary>Whether some value has been kept aside since the store was opened, which the player is to be told of.</summary>
+    public bool HasKeptAside { get; private set; }
+
     /// <summary>Why the last write failed, in one line for the player; null again once a write succeeds.</summary>
     public string? WriteError { get; private set; }
 
@@ -95,7 +98,11 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>Keeps a value that is about to be replaced because it does not parse. <see cref="DeleteAll"/> leaves it alone.</summary>
-    public void KeepAside(string key, string text) => toKeepAside.Add((key, text));
+    public void KeepAside(string key, string text)
+    {
+        toKeepAside.Add((key, text));
+        HasKeptAside = true;
+    }
 
     /// <summary>Call at the end of every frame. False while writes are waiting for a disk that refused them.</summary>
     public bool Commit()
@@ -154,6 +161,12 @@ public sealed class PreferenceStore : IDisposable
         if (values.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
         {
             return;
+        }
+
+        // A value of another kind was written by someone else, or is damage: either way nobody has read it as this kind.
+        if (!values.ContainsKey(key) && RowOf(key) is { } other)
+        {
+            KeepAside(key, other.Text);
         }
 
         DeleteKey(key);

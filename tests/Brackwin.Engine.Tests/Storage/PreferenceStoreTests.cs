@@ -56,6 +56,23 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AValueWrittenOverOneOfAnotherKind_IsKeptAsideFirst()
+    {
+        folder.Play(store => store.SetString("coins", "{nonsense"));
+        folder.Play(store =>
+        {
+            store.SetInt("coins", 5);
+            Assert.True(store.HasKeptAside);
+        });
+
+        folder.Play(store => Assert.Equal((5, false), (store.GetInt("coins"), store.HasKeptAside)));
+        using var connection = new SqliteConnection($"Data Source={folder[SaveFolder.SaveName]};Pooling=False");
+        connection.Open();
+        using var query = new SqliteCommand("SELECT group_concat(key || value) FROM kept_aside", connection);
+        Assert.Equal("coins{nonsense", query.ExecuteScalar());
+    }
+
+    [Fact]
     public void ASecondCopyAndAnUnwritableFolderAreToldApart()
     {
         using var first = folder.Open();

@@ -27,5 +27,8 @@ internal sealed class NoticeShots : IShotSet
         game.Preferences.SetInt("Unsaved", 1);
         game.Step(2);
         studio.Shot("save-refused");
+
+        studio.NewGame().StartAtHome(save => save.SetString(AdNetworkManager.ConsentKey, "{nonsense"));
+        studio.Shot("save-kept-aside");
     }
 }

@@ -8,6 +8,9 @@ namespace Brackwin.Game.CommonDS;
 /// </summary>
 public sealed class PersistantVariable<T>(string key, T defaultValue = default!)
 {
+    // The keys whose stored record has been read, or checked, since the start.
+    private static readonly RunLocal<HashSet<string>> Checked = new(() => []);
+
     public T Value
     {
         get => typeof(T) == typeof(int) ? (T)(object)Store.GetInt(key, (int)(object)defaultValue!)
@@ -20,8 +23,10 @@ public sealed class PersistantVariable<T>(string key, T defaultValue = default!)
                 Write(whole);
             else if (value is float real)
                 Write(real);
+            else if (typeof(T) == typeof(string))
+                Write(value as string ?? "");
             else
-                Write(typeof(T) == typeof(string) ? value as string ?? "" : SerializeUtility.SerializeObject(value));
+                Write(SerializeUtility.SerializeObject(value), isRecord: true);
         }
     }
 
@@ -48,8 +53,11 @@ public sealed class PersistantVariable<T>(string key, T defaultValue = default!)
         Saving?.AddFloatLocalPrefs(key, value);
     }
 
-    private void Write(string value)
+    private void Write(string value, bool isRecord = false)
     {
+        // A record that is written before anything has read it may be damage, which must be kept aside rather than overwritten.
+        if (isRecord && Checked.Value.Add(key))
+            SerializeUtility.ReadStored<T>(key);
         if (IsSavingAllowed)
             Store.SetString(key, value);
         Saving?.AddStringLocalPrefs(key, value);

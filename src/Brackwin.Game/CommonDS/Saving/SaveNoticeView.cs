@@ -31,6 +31,7 @@ public sealed class SaveNoticeView : ScreenView, IUpdate
     {
         StoreRecovery.RestoredFromCopy => "Your save was damaged, so an earlier copy was restored. Some recent progress may be missing.",
         StoreRecovery.StartedEmpty => "Your save was damaged and had no good copy, so a new game was started. The damaged file was kept.",
+        _ when GameRun.Preferences.HasKeptAside => "Part of your save could not be read, so it was kept aside and that part starts afresh.",
         _ => null,
     };
 

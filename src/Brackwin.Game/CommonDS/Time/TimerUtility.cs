@@ -31,6 +31,8 @@ public static class TimerUtility
     public static void Init()
     {
         string today = CustomTime.GetCurrentTime().Date.ToString(CultureInfo.InvariantCulture);
+        if (gameStartTime is { Length: > 0 } last && !DateTime.TryParse(last, CultureInfo.InvariantCulture, out _))
+            GameRun.Preferences.KeepAside(GameStartTimeKey, last);
         IsDayChanged = today != gameStartTime;
         gameStartTime = today;
     }

@@ -13,7 +13,7 @@ public sealed class GameIAPHandler : Manager<GameIAPHandler>
 
     public void PurchaseProduct(string packageId, Action? onSuccessAction, Action? onFailAction)
     {
-        MainUIManager.Instance.ShowView<BufferingScreen>();
+        BufferingScreen.WaitFor(typeof(GameIAPHandler));
         InternetChecker.Instance.IsInternetAvailable(isOnline =>
         {
             if (isOnline)
@@ -37,14 +37,14 @@ public sealed class GameIAPHandler : Manager<GameIAPHandler>
         }
         finally
         {
-            MainUIManager.Instance.HideView<BufferingScreen>();
+            BufferingScreen.EndWait(typeof(GameIAPHandler));
         }
     }
 
     private static void OnFail(Action? onFailAction)
     {
         onFailAction?.Invoke();
-        MainUIManager.Instance.HideView<BufferingScreen>();
+        BufferingScreen.EndWait(typeof(GameIAPHandler));
         MainUIManager.Instance.ShowView<PurchaseFailPopUp>();
     }
 }

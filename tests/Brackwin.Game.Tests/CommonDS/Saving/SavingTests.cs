@@ -61,6 +61,19 @@ public sealed class SavingTests : IDisposable
         Assert.Contains(_game.Log.Lines, line => line.Contains($"\"{CustomTime.userTimeZoneOffset}\" cannot be read"));
     }
 
+    [Theory]
+    [InlineData("isAnythingPurchased")]
+    [InlineData("GameStartTime")]
+    [InlineData(AdNetworkManager.ConsentKey)]
+    public void NonsenseInASlotThatIsWrittenBeforeItIsRead_IsKeptAside_AndToldOf(string key)
+    {
+        _game.StartAtHome(save => save.SetString(key, "{nonsense"));
+
+        Assert.True(SeesText("kept aside"));
+        _game.Quit();
+        Assert.Contains((key, "{nonsense"), DiskTrouble.KeptAsideIn(_game.DataFolder));
+    }
+
     [Fact]
     public void ACheckpoint_HoldsUntouchedAndHeldBackValues_InSevenBitsWithoutLoss()
     {

@@ -52,6 +52,20 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void TheWaitForADeliveryLastsUntilItArrives_ThoughAnAdFailsToLoadMeanwhile()
+    {
+        var till = new Till(_game.WithSettings("""{ "Ads": { "HasFill": false }, "Store": { "DeliverySeconds": 12 } }""").StartAtHome());
+        till.ClickAd();
+        _game.WaitUntilGone<BufferingScreen>();
+
+        till.ClickProduct("gems_1");
+        _game.ConfirmPurchase();
+        _game.WaitUntil(() => till.Answers.Count == 2 || !_game.Shows<BufferingScreen>(), 15);
+
+        Assert.Equal([false, true], till.Answers);
+    }
+
+    [Fact]
     public void OfflineNothingReachesTheStore()
     {
         var till = new Till(_game.StartAtHome());

@@ -61,7 +61,7 @@ public abstract class FullScreenAdUnit(AdUnitSettings settings, AdEventType form
         Sdk.Show(settings.id);
     }
 
-    protected static void HideBuffering() => MainUIManager.InstanceOrNull?.HideView<BufferingScreen>();
+    protected static void HideBuffering() => BufferingScreen.EndWait(typeof(FullScreenAdUnit));
 
     protected abstract void OnAdClose();
 

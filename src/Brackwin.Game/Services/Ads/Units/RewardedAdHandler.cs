@@ -18,7 +18,7 @@ public sealed class RewardedAdHandler(List<FullScreenAdUnit> units, int waitTime
         }
         else if (_waitAndShowRewardAdRoutine is null)
         {
-            MainUIManager.Instance.ShowView<BufferingScreen>();
+            BufferingScreen.WaitFor(typeof(FullScreenAdUnit));
             _waitAndShowRewardAdRoutine = StartRoutine(WaitAndShowRewardAdRoutine());
         }
         displaced?.OnAdComplete?.Invoke(false);
@@ -43,7 +43,7 @@ public sealed class RewardedAdHandler(List<FullScreenAdUnit> units, int waitTime
         }
         else
         {
-            MainUIManager.Instance.HideView<BufferingScreen>();
+            BufferingScreen.EndWait(typeof(FullScreenAdUnit));
             request.OnAdComplete?.Invoke(false);
         }
     }
