@@ -17,11 +17,7 @@ public static class Challenging
             .WithLive<DailyTaskManager>()
             .WithLive<DailyTaskDifficultyManager>()
             .WithRemote<DailyChallengeConfig>(new { openOfferOnTaskViewCloseCount = 0 })
-            .StartAtHome(save =>
-            {
-                save.SetOrderLevel(6);
-                prepare?.Invoke(save);
-            });
+            .StartAtHome(6, prepare);
 
         /// <summary>Closes a new day's announcement and explanation, and leaves the task screen open.</summary>
         public GameDriver PassNewDay()

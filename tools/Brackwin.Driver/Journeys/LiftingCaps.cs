@@ -11,11 +11,7 @@ public static class LiftingCaps
 
         /// <summary>Stands at home with the caps unlocked.</summary>
         public GameDriver StartAtCaps(Action<Engine.Storage.PreferenceStore>? prepare = null) =>
-            game.WithLive<MysteryCapsManager>().StartAtHome(save =>
-            {
-                save.SetOrderLevel(Level);
-                prepare?.Invoke(save);
-            });
+            game.WithLive<MysteryCapsManager>().StartAtHome(Level, prepare);
 
         public GameDriver StartFreeCapsGame()
         {

@@ -33,6 +33,8 @@ public static class Sleuthing
     {
         public MetaPlayerData Story => MetaAreaManager.Instance.GetMetaPlayerData();
 
+        public MetaPlayerData SavedStory => game.Saved<MetaPlayerData>(PrefsConstants.Meta_Player_Data);
+
         /// <summary>Stands at home before a task, with coins for many.</summary>
         public GameDriver StartAtTask(int caseNo, int taskNo, Action<PreferenceStore>? prepare = null) => game.StartAtHome(save =>
         {

@@ -12,6 +12,8 @@ public static partial class Solving
     {
         public MatchTheNodeManager Arcade => MatchTheNodeManager.Instance;
 
+        public MatchTheNodeSavedData SavedArcade => game.Saved<MatchTheNodeSavedData>(PrefsConstants.Match_The_Nodes);
+
         /// <summary>Clicks the home button and waits for the game's screen.</summary>
         public GameDriver OpenArcade()
         {

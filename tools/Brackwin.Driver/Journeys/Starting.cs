@@ -42,6 +42,14 @@ public static class Starting
                 prepare?.Invoke(save);
             }).PassLoading().WaitForCamera();
 
+        /// <summary>As <see cref="StartAtHome(Action{Engine.Storage.PreferenceStore}?)"/>, standing at the start of a level.</summary>
+        public GameDriver StartAtHome(int level, Action<Engine.Storage.PreferenceStore>? prepare = null) =>
+            game.StartAtHome(save =>
+            {
+                save.SetOrderLevel(level);
+                prepare?.Invoke(save);
+            });
+
         /// <summary>Clicks Play on the home screen and waits for the curtain to open.</summary>
         public GameDriver GoToBoard() => game.PassCurtain(MainUIManager.Instance.GetView<HomeView>().playButton);
 

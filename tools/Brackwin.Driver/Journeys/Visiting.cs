@@ -24,11 +24,7 @@ public static class Visiting
 
         /// <summary>A first launch, which is a new date, at the level that opens the login reward.</summary>
         public GameDriver StartWithLoginReward(Action<PreferenceStore>? prepare = null) =>
-            game.WithLive<DailyRewardManager>().StartAtHome(save =>
-            {
-                save.SetOrderLevel(Level);
-                prepare?.Invoke(save);
-            });
+            game.WithLive<DailyRewardManager>().StartAtHome(Level, prepare);
 
         /// <summary>Waits for today's parcel to open, claims it, and waits for the popup to close.</summary>
         public GameDriver ClaimLoginReward()

@@ -14,11 +14,7 @@ public static class WatchingAds
 
         /// <summary>Stands on the home screen at the pass's level, the other live features quiet.</summary>
         public GameDriver StartWithAdPass(Action<PreferenceStore>? prepare = null) =>
-            game.WithLive<AdPassManager>().StartAtHome(save =>
-            {
-                save.SetOrderLevel(Level);
-                prepare?.Invoke(save);
-            });
+            game.WithLive<AdPassManager>().StartAtHome(Level, prepare);
 
         public AdPassView OpenAdPass()
         {

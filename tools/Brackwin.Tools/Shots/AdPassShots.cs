@@ -20,7 +20,7 @@ internal sealed class AdPassShots : IShotSet
         studio.Shot("entry-button");
 
         // Every feature at once, to see that the buttons still find room.
-        game = studio.NewGame().WithAllLiveFeatures().StartAtHome(save => save.SetOrderLevel(30));
+        game = studio.NewGame().WithAllLiveFeatures().StartAtHome(30);
         PutAwayPopups(game);
         studio.Shot("home-all-features");
         game.GoToBoard();

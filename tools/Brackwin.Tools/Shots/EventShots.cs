@@ -23,7 +23,7 @@ internal sealed class EventShots : IShotSet
 
     private static void TakeTreats(Studio studio)
     {
-        GameDriver game = studio.NewGame().WithLive<MrsPennicksEventManager>().StartAtHome(save => save.SetOrderLevel(Events.Level));
+        GameDriver game = studio.NewGame().WithLive<MrsPennicksEventManager>().StartAtHome(Events.Level);
         game.Wait(1);
         studio.Shot("treats-announcement");
         game.Click("Info");

@@ -229,13 +229,11 @@ public sealed class MatchTheNodeManager : Manager<MatchTheNodeManager>, IUpdate
 
     private void UpdateSpeed(MiniGameSpeedControlData data, float dt)
     {
-        float ramp = Maths.Clamp01(data.MoveSpeedCurve.Evaluate(currentTime / data.totalTimeForMaxSpeed));
-        currentSpeed = data.minSpeed + ramp * (data.maxSpeed - data.minSpeed);
+        currentSpeed = Ramped(data.MoveSpeedCurve, data.totalTimeForMaxSpeed, data.minSpeed, data.maxSpeed);
         if (_endTimeForSpeedLost > 0)
         {
-            _endTimeForSpeedLost -= dt;
-            float loss = data.percentageOfSpeedLostWhenLifeLost * (1 - Maths.Clamp01(1 - _endTimeForSpeedLost / data.lifeLostSpeedEffectDuration));
-            currentSpeed = MathF.Max(data.minSpeed, currentSpeed * (1 - loss / 100));
+            float loss = Fading(ref _endTimeForSpeedLost, dt, data.lifeLostSpeedEffectDuration, data.percentageOfSpeedLostWhenLifeLost);
+            currentSpeed = MathF.Max(data.minSpeed, currentSpeed * (1 - loss));
         }
         foreach (MiniGameNode node in _nodes)
             node.SetCurrentSpeed(currentSpeed);
@@ -243,15 +241,24 @@ public sealed class MatchTheNodeManager : Manager<MatchTheNodeManager>, IUpdate
 
     private void UpdateSpawnInterval(MiniGameSpeedControlData data, float dt)
     {
-        float ramp = Maths.Clamp01(data.SpawnIntervalCurve.Evaluate(currentTime / data.totalTimeForMinSpawnInterval));
-        currentSpawnInterval = data.maxSpawnTimeInterval + ramp * (data.minSpawnTimeInterval - data.maxSpawnTimeInterval);
+        currentSpawnInterval = Ramped(data.SpawnIntervalCurve, data.totalTimeForMinSpawnInterval, data.maxSpawnTimeInterval, data.minSpawnTimeInterval);
         if (_endTimeForSpawnIntervalGain > 0)
         {
-            _endTimeForSpawnIntervalGain -= dt;
-            float gain = data.percentageOfSpawnIntervalGainWhenLifeLost
-                * (1 - Maths.Clamp01(1 - _endTimeForSpawnIntervalGain / data.lifeLostSpawnIntervalEffectDuration));
-            currentSpawnInterval = MathF.Min(data.maxSpawnTimeInterval, currentSpawnInterval * (1 + gain / 100));
+            float gain = Fading(
+                ref _endTimeForSpawnIntervalGain, dt, data.lifeLostSpawnIntervalEffectDuration, data.percentageOfSpawnIntervalGainWhenLifeLost);
+            currentSpawnInterval = MathF.Min(data.maxSpawnTimeInterval, currentSpawnInterval * (1 + gain));
         }
         View.nodeGenerator.SetSpawnTimeInterval(currentSpawnInterval);
+    }
+
+    /// <summary>From the start's figure to the end's along the curve, over the seconds the ramp takes.</summary>
+    private float Ramped(Curve curve, float rampSeconds, float start, float end) =>
+        start + Maths.Clamp01(curve.Evaluate(currentTime / rampSeconds)) * (end - start);
+
+    /// <summary>What is left, as a fraction, of a lost life's push on speed or spawning, which fades out over the effect's seconds.</summary>
+    private static float Fading(ref float secondsLeft, float dt, float effectSeconds, float percentage)
+    {
+        secondsLeft -= dt;
+        return percentage * (1 - Maths.Clamp01(1 - secondsLeft / effectSeconds)) / 100;
     }
 }

@@ -115,6 +115,15 @@ public abstract class BaseMiniGame : Component
 
     public void OnHintPlayed() => MiniGameInfoView.SetHintButtonState(true);
 
+    /// <summary>Hints at one of what is still to do, picked at random. With nothing left, the hint is over at once.</summary>
+    protected void HintAtOneOf<T>(IReadOnlyList<T> left, Action<T> hint)
+    {
+        if (left.Count == 0)
+            OnHintPlayed();
+        else
+            hint(Rng.Pick(left));
+    }
+
     protected static void ShowFeedback()
     {
         MainUIManager.Instance.ShowView<MiniGameCompleteFeedBackView>();

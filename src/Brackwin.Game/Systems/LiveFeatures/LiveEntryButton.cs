@@ -1,7 +1,10 @@
 namespace Brackwin.Game.Systems;
 
-/// <summary>A live feature's entry button: there only while the feature is open, with its countdown across the foot.</summary>
-public abstract class LiveEntryButton<TManager>(Picture icon, Action onClick) : EntryButton(icon, onClick)
+/// <summary>
+/// A live feature's entry button: there only while the feature is open, with its countdown across the foot unless the foot is given to
+/// something else.
+/// </summary>
+public abstract class LiveEntryButton<TManager>(Picture icon, Action onClick, bool withCountdown = true) : EntryButton(icon, onClick)
     where TManager : LiveFeatureManager<TManager>
 {
     public void SetButton()
@@ -34,7 +37,8 @@ public abstract class LiveEntryButton<TManager>(Picture icon, Action onClick) : 
     {
         base.OnCreated();
         LiveFeatureManager<TManager>.onDataUpdate += SetButton;
-        Node.Add(new Countdown<TManager>(OnTick));
+        if (withCountdown)
+            Node.Add(new Countdown<TManager>(OnTick));
     }
 
     protected override void OnEnabled()

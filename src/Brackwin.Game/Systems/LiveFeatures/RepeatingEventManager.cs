@@ -25,12 +25,18 @@ public abstract class RepeatingEventManager<T, TSection, TConfig, TRecord> : Liv
 
     protected bool IsInWindow => Now >= PlayerData?.startTime && !IsEventEnded;
 
+    /// <summary>Whether the event is on now. An event may stop before its window closes.</summary>
+    protected virtual bool IsRunning => IsInWindow;
+
     protected abstract TRecord? ReadRecord();
 
     protected abstract void WriteRecord(TRecord record);
 
-    /// <summary>Sets the countdown and queues the popups that the record's window calls for now.</summary>
-    protected abstract void CheckForActivation(TRecord record);
+    /// <summary>What is done when the window is over, whether it closes while the game runs or had closed before it started.</summary>
+    protected abstract void OnWindowOver();
+
+    /// <summary>Queues the popups of a running event for this launch.</summary>
+    protected abstract void QueuePopups(TRecord record);
 
     protected override bool LoadConfigData()
     {
@@ -56,6 +62,24 @@ public abstract class RepeatingEventManager<T, TSection, TConfig, TRecord> : Liv
         PlayerData = record;
         SaveData();
         CheckForActivation(record);
+    }
+
+    /// <summary>Sets the countdown and queues the popups that the record's window calls for now.</summary>
+    private void CheckForActivation(TRecord record)
+    {
+        if (IsRunning)
+        {
+            SetTimer(record.endTime, OnWindowOver);
+            QueuePopups(record);
+        }
+        else if (IsEventEnded)
+        {
+            OnWindowOver();
+        }
+        else
+        {
+            SetTimer(record.startTime, RaiseOnDataUpdate);
+        }
     }
 
     protected void SaveData()

@@ -38,22 +38,9 @@ public sealed class TreasureHuntManager
 
     protected override void WriteRecord(TreasureHuntPlayerData record) => GlobalDataSavingManager.Instance.SaveTreasureHuntPlayerData(record);
 
-    protected override void CheckForActivation(TreasureHuntPlayerData record)
-    {
-        if (IsSystemActive)
-        {
-            SetTimer(record.endTime, SetData);
-            AddInAutoOpen();
-        }
-        else if (IsEventEnded)
-        {
-            SetData();
-        }
-        else
-        {
-            SetTimer(record.startTime, RaiseOnDataUpdate);
-        }
-    }
+    protected override void OnWindowOver() => SetData();
+
+    protected override void QueuePopups(TreasureHuntPlayerData record) => AddInAutoOpen();
 
     private void AddInAutoOpen()
     {

@@ -21,6 +21,8 @@ public sealed class MrsPennicksEventManager
 
     public IReadOnlyList<MilestoneRewardData> MilestoneRewards => _dataSo.rewardsData;
 
+    protected override bool IsRunning => IsEventInProgress;
+
     private static EventsAnalyticsHandler Analytics => AnalyticsManager.Instance.GetHandler<EventsAnalyticsHandler>();
 
     public bool AllRewardsCompleted() => TotalCupcakes >= _dataSo.GetLastMilestone();
@@ -106,22 +108,9 @@ public sealed class MrsPennicksEventManager
 
     protected override void WriteRecord(MrsPennicksPlayerData record) => GlobalDataSavingManager.Instance.SaveMrsPennicksPlayerData(record);
 
-    protected override void CheckForActivation(MrsPennicksPlayerData record)
-    {
-        if (IsEventInProgress)
-        {
-            SetTimer(record.endTime, OnEventEnded);
-            AddEventViewInAutoOpen(record);
-        }
-        else if (IsEventEnded)
-        {
-            OnEventEnded();
-        }
-        else
-        {
-            SetTimer(record.startTime, RaiseOnDataUpdate);
-        }
-    }
+    protected override void OnWindowOver() => OnEventEnded();
+
+    protected override void QueuePopups(MrsPennicksPlayerData record) => AddEventViewInAutoOpen(record);
 
     private IEnumerable<(int Index, MilestoneRewardData Item)> MilestonesBetween(int after, int upTo) =>
         MilestoneRewards.Index().Where(entry => entry.Item.milestone > after && entry.Item.milestone <= upTo);

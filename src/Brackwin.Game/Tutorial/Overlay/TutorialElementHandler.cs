@@ -17,23 +17,9 @@ public sealed partial class TutorialElementHandler : Manager<TutorialElementHand
         StartRoutine(on && alpha > 0 ? FadeIn(dim, alpha) : FadeOut(dim, thenHide: !on));
     }
 
-    public void SetActiveTapHand(bool on, Node? target)
-    {
-        tutorialHandAnimation.Node.Active = on;
-        if (!on)
-            return;
-        (tutorialHandAnimation.startPosition, tutorialHandAnimation.endPosition) = (target, null);
-        tutorialHandAnimation.OnTapAnimation();
-    }
+    public void SetActiveTapHand(bool on, Node? target) => SetHand(on, target, null, hand => hand.OnTapAnimation());
 
-    public void SetActiveDragHand(bool on, Node? start, Node? end)
-    {
-        tutorialHandAnimation.Node.Active = on;
-        if (!on)
-            return;
-        (tutorialHandAnimation.startPosition, tutorialHandAnimation.endPosition) = (start, end);
-        tutorialHandAnimation.PlayHandMove();
-    }
+    public void SetActiveDragHand(bool on, Node? start, Node? end) => SetHand(on, start, end, hand => hand.PlayHandMove());
 
     public Highlighter? GetHighlighterTransformByType(TutorialHighliterType type) => _highlighterDatas.GetValueOrDefault(type);
 
@@ -80,5 +66,15 @@ public sealed partial class TutorialElementHandler : Manager<TutorialElementHand
         }
         if (thenHide)
             dim.Hidden();
+    }
+
+    // One hand shows both taps and drags: shown, it is sent between its ends; hidden, it keeps the last.
+    private void SetHand(bool on, Node? start, Node? end, Action<TutorialHandAnimation> play)
+    {
+        tutorialHandAnimation.Node.Active = on;
+        if (!on)
+            return;
+        (tutorialHandAnimation.startPosition, tutorialHandAnimation.endPosition) = (start, end);
+        play(tutorialHandAnimation);
     }
 }

@@ -1,5 +1,6 @@
 namespace Brackwin.Game.Tests.CoreGame;
 
+/// <summary>A game for one test of the board, gone with the test.</summary>
 public abstract class BoardTest : IDisposable
 {
     protected static BaseItem? Selected => ItemSelectionHandler.Instance.SelectedItem;

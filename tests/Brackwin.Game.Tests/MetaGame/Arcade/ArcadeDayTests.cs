@@ -8,7 +8,7 @@ public sealed class ArcadeDayTests : IDisposable
 
     private MatchTheNodeButton Button => MainUIManager.Instance.GetView<HomeView>().matchTheNodeButton;
 
-    private MatchTheNodeSavedData Saved => _game.Saved<MatchTheNodeSavedData>(PrefsConstants.Match_The_Nodes);
+    private MatchTheNodeSavedData Saved => _game.SavedArcade;
 
     public void Dispose() => _game.Dispose();
 

@@ -4,7 +4,7 @@ public sealed class ArcadeGameTests : IDisposable
 {
     private readonly GameDriver _game = new();
 
-    private MatchTheNodeSavedData Saved => _game.Saved<MatchTheNodeSavedData>(PrefsConstants.Match_The_Nodes);
+    private MatchTheNodeSavedData Saved => _game.SavedArcade;
 
     public void Dispose() => _game.Dispose();
 
@@ -15,7 +15,7 @@ public sealed class ArcadeGameTests : IDisposable
         _game.Click("Play");
         _game.Wait(MatchTheNodeView.CountInSeconds - 0.1f);
         Assert.False(_game.Arcade.IsGameRunning);
-        Assert.True(_game.Saved<MatchTheNodeSavedData>(PrefsConstants.Match_The_Nodes).isAvailableForToday);
+        Assert.True(Saved.isAvailableForToday);
 
         _game.Wait(0.2f);
         Assert.True(_game.Arcade.IsGameRunning);

@@ -4,7 +4,7 @@ public sealed class OpeningTests : IDisposable
 {
     private readonly GameDriver _game = new GameDriver().StartAtHome(save => save.DeleteKey(PrefsConstants.Meta_Player_Data));
 
-    private MetaPlayerData Saved => _game.Saved<MetaPlayerData>(PrefsConstants.Meta_Player_Data);
+    private MetaPlayerData Saved => _game.SavedStory;
 
     public void Dispose() => _game.Dispose();
 

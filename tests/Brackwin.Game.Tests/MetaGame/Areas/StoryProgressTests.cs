@@ -4,7 +4,7 @@ public sealed class StoryProgressTests : IDisposable
 {
     private readonly GameDriver _game = new();
 
-    private MetaPlayerData Saved => _game.Saved<MetaPlayerData>(PrefsConstants.Meta_Player_Data);
+    private MetaPlayerData Saved => _game.SavedStory;
 
     private string ShownSet => _game.All<StorySet>().Single().Node.Name;
 

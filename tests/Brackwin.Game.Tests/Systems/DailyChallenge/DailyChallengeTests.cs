@@ -111,7 +111,7 @@ public sealed class DailyChallengeTests : IDisposable
     [Fact]
     public void TheFirstTwoClosingsOpenTheOffer_WhichCanBeBoughtEachTime()
     {
-        _game.WithLive<DailyTaskManager>().StartAtHome(save => save.SetOrderLevel(6)).PassNewDay();
+        _game.WithLive<DailyTaskManager>().StartAtHome(6).PassNewDay();
         int gems = _game.Gems;
 
         for (int closing = 0; closing < 2; closing++)

@@ -88,5 +88,5 @@ public sealed class FlashDealTests : IDisposable
             item => Assert.True(ItemHandler.Instance.GetBaseItemDataSO(item)?.purchaseCost.quantity > 0));
     }
 
-    private List<FlashDealSlotView> Open() => _game.StartAtHome(save => save.SetOrderLevel(Shopping.Level)).OpenShop().InShop<FlashDealSlotView>();
+    private List<FlashDealSlotView> Open() => _game.StartAtHome(Shopping.Level).OpenShop().InShop<FlashDealSlotView>();
 }

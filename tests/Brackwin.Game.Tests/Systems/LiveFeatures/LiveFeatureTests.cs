@@ -42,7 +42,7 @@ public sealed class LiveFeatureTests : IDisposable
     {
         _game.WithRemote<TreasureHuntConfig>(new { referenceDate = "04-01-2027 08:00:00", eventSpanInSeconds = 3600, gapInSeconds = 7200 })
             .WithLive<TreasureHuntManager>()
-            .StartAtHome(save => save.SetOrderLevel(Events.Level));
+            .StartAtHome(Events.Level);
         Assert.False(_game.Shows<TreasureHuntButton>());
 
         _game.Skip(TimeSpan.FromHours(1));
@@ -58,7 +58,7 @@ public sealed class LiveFeatureTests : IDisposable
     {
         const string Key = PrefsConstants.BalloonRiseEvent_Player_Data;
         _game.WithRemote<BalloonRiseEventConfig>(new { isSystemEnable = true }).WithLive<BalloonRiseEventManager>();
-        _game.StartAtHome(save => save.SetOrderLevel(30)).Wait(2);
+        _game.StartAtHome(30).Wait(2);
         Assert.False(_game.Preferences.HasKey(Key) || _game.Shows<BalloonRiseEventButton>() || _game.Shows<BalloonRiseEventView>());
 
         _game.SwitchOnBalloonRise().WaitForText("0/10");

@@ -100,7 +100,7 @@ public sealed class OfferTests : IDisposable
         Assert.Empty(_game.Relaunch().PassLoading().OpenShop().InShop<WelcomeOfferPackShopUIView>());
     }
 
-    private GameDriver StartAt(int level) => _game.StartAtHome(save => save.SetOrderLevel(level));
+    private GameDriver StartAt(int level) => _game.StartAtHome(level);
 
     private bool Opens<TView>() where TView : BaseView => _game.TryWaitUntil(_game.Shows<TView>, 2);
 

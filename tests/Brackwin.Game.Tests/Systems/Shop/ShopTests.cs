@@ -33,7 +33,7 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void It_opens_at_the_gems_for_the_gem_counter_at_the_free_deal_while_that_waits_and_else_at_the_top()
     {
-        _game.WithDeals().WithLive<IapOfferHandler>().StartAtHome(save => save.SetOrderLevel(Shopping.Level)).Close<DetectivePackOfferView>();
+        _game.WithDeals().WithLive<IapOfferHandler>().StartAtHome(Shopping.Level).Close<DetectivePackOfferView>();
         Node marker = _game.WaitFor<ShopButton>().NotificationIcon;
         Assert.True(marker.Active);
 

@@ -26,13 +26,7 @@ public abstract class BaseDragAndDropObjectMG : BaseMiniGame
         }
     }
 
-    public override void PlayHint()
-    {
-        if (_notPlacedObjectId.Count == 0)
-            OnHintPlayed();
-        else
-            PlayHint(PieceWith(Rng.Pick(_notPlacedObjectId)));
-    }
+    public override void PlayHint() => HintAtOneOf(_notPlacedObjectId, id => PlayHint(PieceWith(id)));
 
     public virtual void CheckForCompleteGame(int id)
     {

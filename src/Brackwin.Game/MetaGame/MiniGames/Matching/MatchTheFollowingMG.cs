@@ -10,14 +10,11 @@ public abstract class BaseMatchSimillarMG(string gameName, string gameDescriptio
     public override void PlayHint()
     {
         BaseMatchObject[] unmatched = [.. matchObject.Where(thing => !thing.isMatched)];
-        if (unmatched.Length == 0)
+        HintAtOneOf(unmatched, picked =>
         {
-            OnHintPlayed();
-            return;
-        }
-        int id = Rng.Pick(unmatched).id;
-        foreach (BaseMatchObject thing in unmatched.Where(thing => thing.id == id))
-            thing.PlayHintAnimation(OnHintPlayed);
+            foreach (BaseMatchObject thing in unmatched.Where(thing => thing.id == picked.id))
+                thing.PlayHintAnimation(OnHintPlayed);
+        });
     }
 }
 

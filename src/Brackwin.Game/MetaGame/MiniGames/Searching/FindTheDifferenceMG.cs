@@ -27,17 +27,11 @@ public sealed class FindTheDifferenceMG : BaseMiniGame
         _notPlacedPoints.AddRange(differencePoints);
     }
 
-    public override void PlayHint()
+    public override void PlayHint() => HintAtOneOf(_notPlacedPoints, picked =>
     {
-        if (_notPlacedPoints.Count == 0)
-        {
-            OnHintPlayed();
-            return;
-        }
-        int id = Rng.Pick(_notPlacedPoints).id;
-        foreach (DifferencePoint point in _notPlacedPoints.Where(point => point.id == id))
+        foreach (DifferencePoint point in _notPlacedPoints.Where(point => point.id == picked.id))
             _hint.PlayHintAnimation(point.Node.Position, OnHintPlayed);
-    }
+    });
 
     private void OnDifferenceFound(DifferencePoint point)
     {

@@ -29,13 +29,7 @@ public sealed class FindTheObjectsMG : BaseMiniGame
             AskForNext(box);
     }
 
-    public override void PlayHint()
-    {
-        if (_currentFindObject.Count == 0)
-            OnHintPlayed();
-        else
-            _hint.PlayHintAnimation(Rng.Pick(_currentFindObject).Node.Position, OnHintPlayed);
-    }
+    public override void PlayHint() => HintAtOneOf(_currentFindObject, thing => _hint.PlayHintAnimation(thing.Node.Position, OnHintPlayed));
 
     private void AskForNext(BaseCheckBox box)
     {

@@ -31,15 +31,12 @@ public sealed class PaintingMG(string gameName, string gameDescription) : Staged
     public override void PlayHint()
     {
         Dust[] open = [.. dusts.Where(dust => !dust.IsCleared)];
-        if (open.Length == 0)
+        HintAtOneOf(open, dust =>
         {
-            OnHintPlayed();
-            return;
-        }
-        int id = Rng.Pick(open).id;
-        (Image standing, PaintBrush brush) = (BrushInBottle(id), Brush(id));
-        paintingHintAnmimation.Node.Position = standing.Node.Position;
-        paintingHintAnmimation.PlayHintAnimation(standing, brush.parent.Position, brush.spriteRenderer.Picture, OnHintPlayed);
+            (Image standing, PaintBrush brush) = (BrushInBottle(dust.id), Brush(dust.id));
+            paintingHintAnmimation.Node.Position = standing.Node.Position;
+            paintingHintAnmimation.PlayHintAnimation(standing, brush.parent.Position, brush.spriteRenderer.Picture, OnHintPlayed);
+        });
     }
 
     public void SetBrush(int id)

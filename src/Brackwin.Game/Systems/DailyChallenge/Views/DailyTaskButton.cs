@@ -1,43 +1,23 @@
 namespace Brackwin.Game.Systems;
 
 /// <summary>The way to the task screen, with the claimed tasks across its foot.</summary>
-public sealed class DailyTaskButton : EntryButton
+public sealed class DailyTaskButton : LiveEntryButton<DailyTaskManager>
 {
     private readonly ProgressBar _progress = new(Width, 48);
 
     public DailyTaskButton()
-        : base("challenge/entry", OnButtonClicked) => Face.With(_progress.Docked(Anchor.Bottom));
+        : base("challenge/entry", OnButtonClicked, withCountdown: false) => Face.With(_progress.Docked(Anchor.Bottom));
 
-    public void SetButton()
+    protected override bool IsOpen(DailyTaskManager manager) => manager.PlayerData is not null;
+
+    protected override void SetMarkers(DailyTaskManager challenge)
     {
-        if (DailyTaskManager.InstanceOrNull is not { PlayerData: { } today } challenge)
-        {
-            Node.Active = false;
-            return;
-        }
+        DailyTaskSystemPlayerData today = challenge.Today;
         if (today.AreAllNormalTasksClaimed())
             _progress.Show(today.GetAllClaimedTasks().Count, today.GetAllTasks().Count);
         else
             _progress.Show(today.GetNormalClaimedTasks().Count, today.normalTaskPlayerDataList.Count);
-        (Alert.Node.Active, Node.Active) = (challenge.CanShowNotification(), true);
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        DailyTaskManager.onDataUpdate += SetButton;
-    }
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        SetButton();
-    }
-
-    protected override void OnDestroyed()
-    {
-        DailyTaskManager.onDataUpdate -= SetButton;
-        base.OnDestroyed();
+        Alert.Node.Active = challenge.CanShowNotification();
     }
 
     private static void OnButtonClicked() => MainUIManager.Instance.ShowView<DailyTaskView>();
