@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brackwin.Tools.Autoplay;
 using Brackwin.Tools.Bench;
 using Brackwin.Tools.Shots;
 
@@ -6,5 +7,6 @@ var tools = new RootCommand("Brackwin's development tools. Each plays the real g
 {
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    AutoplayCommand.Create(),
 };
 return tools.Parse(args).Invoke();
