@@ -30,7 +30,7 @@ internal sealed partial class Autoplayer
             Logbook.Served();
             return true;
         }
-        if (MergeSpare() || Cook() || Open() || Boost() || TakeFromStack())
+        if (ServeLongOrder() || MergeSpare() || Cook() || Open() || Boost() || TakeFromStack())
             return true;
         if (TapSource() || SellJunk())
             return false;
@@ -43,14 +43,14 @@ internal sealed partial class Autoplayer
     }
 
     /// <summary>How many of that item the live orders still want.</summary>
-    private static int Wanted(ItemId id) => Lines.Where(line => line.itemId == id).Sum(line => line.quantity);
+    private static int Wanted(ItemId id) => Lines.Where(line => line.itemId == id).Sum(line => line.quantity) + LongOrderWants.Count(wanted => wanted == id);
 
     /// <summary>The items that unready lines ask for, and what they are cooked from.</summary>
     private static HashSet<ItemId> LackingItems
     {
         get
         {
-            HashSet<ItemId> lacking = [.. Lines.Where(line => !line.isItemReady).Select(line => line.itemId)];
+            HashSet<ItemId> lacking = [.. Lines.Where(line => !line.isItemReady).Select(line => line.itemId), .. LongOrderLacks];
             Dictionary<ItemId, ResultItemData> recipes = CookingItemRelationHandler.Instance.CookingItemDataKeyPair;
             lacking.UnionWith(recipes.Where(recipe => lacking.Contains(recipe.Value.resultItemId)).Select(recipe => recipe.Key));
             return lacking;

@@ -19,6 +19,8 @@ internal sealed partial class Autoplayer
             game.BeginTask();
             return true;
         }
+        if (VisitFeatures())
+            return false;
         if (GameDriver.CanReach(home.playButton))
         {
             game.GoToBoard();

@@ -34,6 +34,8 @@ internal sealed partial class Autoplayer
             game.SolveMiniGame();
             return true;
         }
+        if (PlayEvent())
+            return true;
         if (game.Shows<DialogueView>())
         {
             game.ReadDialogue();

@@ -110,6 +110,7 @@ internal sealed partial class Autoplayer(GameDriver game, int targetLevel, strin
         game.Quit();
         game.Clock.Skip(length);
         game.Launch().PassLoading();
+        _visited.Clear();
         return false;
     }
 }

@@ -4,7 +4,7 @@ namespace Brackwin.Tools.Autoplay;
 internal sealed class Logbook
 {
     private readonly GameDriver _game;
-    private readonly SortedDictionary<string, SortedSet<string>> _met = [];
+    private readonly SortedDictionary<string, SortedDictionary<string, int>> _met = [];
     private readonly List<string> _levels = [];
     private readonly HashSet<string> _screensSeen = [];
     private readonly DateTime _start;
@@ -30,13 +30,14 @@ internal sealed class Logbook
 
     public TimeSpan Away { get; private set; }
 
-    public IReadOnlySet<string> this[string kind] => _met.GetValueOrDefault(kind) ?? [];
+    /// <summary>The names of that kind met so far.</summary>
+    public IEnumerable<string> this[string kind] => _met.TryGetValue(kind, out SortedDictionary<string, int>? names) ? names.Keys : [];
 
     public void Met(string kind, string name)
     {
-        if (!_met.TryGetValue(kind, out SortedSet<string>? names))
+        if (!_met.TryGetValue(kind, out SortedDictionary<string, int>? names))
             _met[kind] = names = [];
-        names.Add(name);
+        names[name] = names.GetValueOrDefault(name) + 1;
     }
 
     public void Served() => Orders++;
@@ -83,8 +84,8 @@ internal sealed class Logbook
             output.WriteLine(level);
         output.WriteLine($"In all: {_game.Presses} taps, {_energySpent} energy, {(_game.Clock.UtcNow - _start).TotalDays:0.0} days, "
             + $"{Orders} orders, {Merges} merges, {SourceTaps} taps on sources, {Tasks} story tasks, {Away.TotalHours:0} hours away.");
-        foreach ((string kind, SortedSet<string> names) in _met)
-            output.WriteLine($"{kind} ({names.Count}): {string.Join(", ", names)}");
+        foreach ((string kind, SortedDictionary<string, int> names) in _met)
+            output.WriteLine($"{kind} ({names.Count}): {string.Join(", ", names.Select(name => name.Value > 1 ? $"{name.Key} x{name.Value}" : name.Key))}");
     }
 
     private void CountEnergy()
