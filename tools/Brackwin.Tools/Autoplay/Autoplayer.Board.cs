@@ -128,7 +128,7 @@ internal sealed partial class Autoplayer
     /// <summary>Opens chests, spends collectibles and empties bags, while there is room for what comes out.</summary>
     private bool Open()
     {
-        if (EmptyCells == 0 || Items.FirstOrDefault(item => Openers.Contains(item.ItemType)) is not { } opener)
+        if (EmptyCells == 0 || Items.FirstOrDefault(item => Openers.Contains(item.ItemType) && IsReady(item)) is not { } opener)
             return false;
         Logbook.Met("opened", opener.ItemType.ToString());
         game.UseItem(opener.MyCell!.cellLocation);
@@ -136,6 +136,14 @@ internal sealed partial class Autoplayer
             PickChoice();
         return true;
     }
+
+    /// <summary>Whether a tap would use the item now, as its look tells: no clock running on it, and no other chest unlocking.</summary>
+    private static bool IsReady(BaseItem item) => item.Sprite.Color != SourceTimerClock.WaitingTint && item switch
+    {
+        ItemsChestItem chest => ((ItemsChestItemPlayerData)chest.BaseItemPlayerData).canItemSpawn
+            || (!chest.IsUnlocking && !BoardItemHandler.Instance.AnotherChestUnlocking()),
+        _ => true,
+    };
 
     private void PickChoice()
     {
@@ -171,8 +179,7 @@ internal sealed partial class Autoplayer
     {
         if (game.RewardStack.Count == 0 || EmptyCells <= SpareCells / 2)
             return false;
-        RewardStackView stack = game.All<RewardStackView>().First();
-        if (!GameDriver.CanReach(stack.myButton))
+        if (game.All<RewardStackView>().FirstOrDefault() is not { } stack || !GameDriver.CanReach(stack.myButton))
             return false;
         game.Click(stack.myButton);
         game.WaitForLanding();
@@ -182,10 +189,11 @@ internal sealed partial class Autoplayer
     /// <summary>Taps the source that leads to a lacking chain, and one that leads nowhere only while the board has room to spare.</summary>
     private bool TapSource()
     {
-        if (game.Energy <= 0 || EmptyCells == 0)
+        if (game.Energy < GeneratorBoosterManager.Instance.CurrentMultiplier || EmptyCells == 0)
             return false;
         Dictionary<int, int> lacking = Lacking;
-        List<BaseItem> sources = [.. Items.Where(item => item is SimpleSourceItem { CanSpawn: true } || item.ItemType == ItemType.BreakableSource)];
+        List<BaseItem> sources =
+            [.. Items.Where(item => item is SimpleSourceItem { CanSpawn: true } || (item.ItemType == ItemType.BreakableSource && IsReady(item)))];
         BaseItem? source = sources.FirstOrDefault(source => LeadsTo(source.ItemId).Overlaps(lacking.Keys))
             ?? (EmptyCells > RoomForIdleTaps ? sources.FirstOrDefault() : null);
         if (source is null)
@@ -230,6 +238,8 @@ internal sealed partial class Autoplayer
             return false;
         Logbook.Met("sold", junk.ItemId.CategoryData?.categoryName ?? junk.ItemId.ToString());
         game.TapCell(junk.MyCell!.cellLocation);
+        if (!game.TryWaitUntil(() => game.FindAll("Sell").Any(GameDriver.CanReach), 1))
+            return false;
         game.Click("Sell");
         game.Wait(0.3f);
         return true;

@@ -59,6 +59,13 @@ internal sealed partial class Autoplayer
             game.WaitUntilGone<MysteryCapsStartView>();
             return true;
         }
+        // The road of treats runs a stretch at a time before it pays, and is left alone until it has.
+        if (game.Shows<MrsPennicksEventView>() && MrsPennicksEventManager.Instance.CanClaimReward()
+            && game.TryWaitUntil(() => game.Sees("Tap to Continue") || !MrsPennicksEventManager.Instance.CanClaimReward(), 5))
+        {
+            Logbook.Met("feature", "treats, road paid");
+            return true;
+        }
         if (game.Shows<TreasureHuntView>() && TreasureHuntManager.Instance.FreeRewardAvailable())
         {
             Logbook.Met("feature", "treasure hunt, free card");
