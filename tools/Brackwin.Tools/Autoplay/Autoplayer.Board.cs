@@ -23,7 +23,7 @@ internal sealed partial class Autoplayer
     private bool PlayBoard()
     {
         foreach (BaseItem item in Items)
-            Logbook.Met("item kind", item.ItemType.ToString());
+            Logbook.Saw("item kind", item.ItemType.ToString());
         if (game.OrderCards.FirstOrDefault(card => card.order.IsReadyToServe && card.serveButton.Node.ActiveInHierarchy) is { } ready)
         {
             game.Serve(ready);
@@ -118,6 +118,7 @@ internal sealed partial class Autoplayer
             if (Items.Where(IsFree).FirstOrDefault(item => recipes.IsMyTypeOfItem(machine.ItemId.categoryId, item.ItemId)
                 && lacking.Contains(recipes.GetResultItem(item.ItemId)) && Wanted(item.ItemId) == 0) is { } ingredient)
             {
+                Logbook.Met("feature", "cooking");
                 Drag(ingredient, machine);
                 return true;
             }

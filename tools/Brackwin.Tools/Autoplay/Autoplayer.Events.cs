@@ -38,8 +38,11 @@ internal sealed partial class Autoplayer
     /// <summary>The screens of the events that want more than a close or a claim.</summary>
     private bool PlayEvent()
     {
+        // The fish ends the game: a player without gems to spare gives up what the caps held.
         if (game.Shows<MysteryCapsGameOverView>())
         {
+            if (!game.TryWaitUntil(() => game.FindAll("Give Up").Any(GameDriver.CanReach), 2))
+                return false;
             game.Click("Give Up");
             game.Click("GiveUpForGood");
             return true;

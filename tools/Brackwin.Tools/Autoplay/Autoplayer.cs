@@ -79,7 +79,6 @@ internal sealed partial class Autoplayer(GameDriver game, int targetLevel, strin
     {
         if (game.RunningTutorial != TutorialType.None)
         {
-            Logbook.Met("tutorial", game.RunningTutorial.ToString());
             game.FollowTutorial();
             return true;
         }

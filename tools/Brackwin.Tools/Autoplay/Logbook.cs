@@ -7,6 +7,7 @@ internal sealed class Logbook
     private readonly SortedDictionary<string, SortedDictionary<string, int>> _met = [];
     private readonly List<string> _levels = [];
     private readonly HashSet<string> _screensSeen = [];
+    private readonly Dictionary<string, long> _firstSeen = [];
     private readonly DateTime _start;
     private int _pressesAtLevel, _energyAtLevel, _lastEnergy = -1, _energySpent;
     private DateTime _levelStart;
@@ -40,6 +41,14 @@ internal sealed class Logbook
         names[name] = names.GetValueOrDefault(name) + 1;
     }
 
+    /// <summary>Notes a name without counting how often it is seen.</summary>
+    public void Saw(string kind, string name)
+    {
+        if (!_met.TryGetValue(kind, out SortedDictionary<string, int>? names))
+            _met[kind] = names = [];
+        names.TryAdd(name, 1);
+    }
+
     public void Served() => Orders++;
 
     public void Merged() => Merges++;
@@ -60,32 +69,65 @@ internal sealed class Logbook
         double days = (_game.Clock.UtcNow - _levelStart).TotalDays;
         _levels.Add($"level {level,2}: {_game.Presses - _pressesAtLevel,5} taps, {_energySpent - _energyAtLevel,4} energy, {days,5:0.00} days");
         (_pressesAtLevel, _energyAtLevel, _levelStart, Level) = (_game.Presses, _energySpent, _game.Clock.UtcNow, level + 1);
+        MetaPlayerData story = MetaAreaManager.Instance.GetMetaPlayerData();
+        int closed = story.currentAreaId - (MetaAreaManager.Instance.IsCurrentAreaComplete() ? 0 : 1);
+        if (closed > 0 && !this["story"].Any(line => line.StartsWith($"case {closed} ", StringComparison.Ordinal)))
+            Saw("story", $"case {closed} closed at level {level}");
         if (shotsFolder is not null)
             _game.Shot(Path.Combine(shotsFolder, $"level-{level + 1:00}.png"));
     }
 
-    /// <summary>Takes a picture of each view that shows for the first time.</summary>
+    /// <summary>Takes a picture of each view that shows for the first time, once it has had a second to come to rest.</summary>
     public void Note(string? shotsFolder)
     {
         foreach (BaseView view in _game.All<BaseView>())
         {
-            if (view.Node.ActiveInHierarchy && GameDriver.IsVisible(view.Node) && _screensSeen.Add(view.GetType().Name))
+            string name = view.GetType().Name;
+            if (!view.Node.ActiveInHierarchy || !GameDriver.IsVisible(view.Node) || _screensSeen.Contains(name))
+                continue;
+            if (!_firstSeen.TryAdd(name, Time.Frame) && Time.Frame - _firstSeen[name] >= Time.StepsPerSecond)
             {
-                Met("screen", view.GetType().Name);
+                _screensSeen.Add(name);
+                Saw("screen", name);
                 if (shotsFolder is not null)
-                    _game.Shot(Path.Combine(shotsFolder, $"{_screensSeen.Count:000}-{view.GetType().Name}.png"));
+                    _game.Shot(Path.Combine(shotsFolder, $"{_screensSeen.Count:000}-{name}.png"));
             }
         }
     }
 
+    /// <summary>The figures of each level, what the whole run spent, and what it met of all there is to meet.</summary>
     public void Print(TextWriter output)
     {
         foreach (string level in _levels)
             output.WriteLine(level);
+        if (_game.IsRunning)
+            NoteWhatWasLearnt();
         output.WriteLine($"In all: {_game.Presses} taps, {_energySpent} energy, {(_game.Clock.UtcNow - _start).TotalDays:0.0} days, "
             + $"{Orders} orders, {Merges} merges, {SourceTaps} taps on sources, {Tasks} story tasks, {Away.TotalHours:0} hours away.");
         foreach ((string kind, SortedDictionary<string, int> names) in _met)
             output.WriteLine($"{kind} ({names.Count}): {string.Join(", ", names.Select(name => name.Value > 1 ? $"{name.Key} x{name.Value}" : name.Key))}");
+    }
+
+    /// <summary>Notes the tutorials that the save holds as completed, and how much of each catalogue the run has met.</summary>
+    private void NoteWhatWasLearnt()
+    {
+        TutorialType[] all = [.. Enum.GetValues<TutorialType>().Where(type => type != TutorialType.None)];
+        foreach (TutorialPlayerData tutorial in _game.Preferences.Read<TutorialsPlayerData>(PrefsConstants.Tutorial_Pref_Key)?.tutorialPlayerDatas ?? [])
+        {
+            if (tutorial.tutorialState == TutorialState.Completed)
+                Saw("tutorial", tutorial.tutorialType.ToString());
+        }
+        ItemType[] kinds = [.. ItemHandler.Instance.Categories.SelectMany(chain => chain.itemDataSoDict.Values).Select(item => item.Itemtype).Distinct()];
+        Cover("item kinds in use", this["item kind"], kinds.Select(kind => kind.ToString()));
+        Cover("mini-games", this["mini-game"], MiniGameCatalogue.Ids);
+        Cover("tutorials", this["tutorial"], all.Select(type => type.ToString()));
+    }
+
+    private void Cover(string what, IEnumerable<string> met, IEnumerable<string> all)
+    {
+        string[] missed = [.. all.Except(met).Order()];
+        int count = all.Count();
+        Saw("coverage", $"{what}: {count - missed.Length} of {count}{(missed.Length > 0 ? $", not met: {string.Join(", ", missed)}" : "")}");
     }
 
     private void CountEnergy()
