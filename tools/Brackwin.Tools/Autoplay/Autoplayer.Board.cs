@@ -30,15 +30,18 @@ internal sealed partial class Autoplayer
             Logbook.Served();
             return true;
         }
-        if (ServeLongOrder() || MergeSpare() || Cook() || Open() || Boost() || TakeFromStack())
+        if (ServeLongOrder())
             return true;
-        if (TapSource() || SellJunk())
-            return false;
-        if (Story.IsEnoughCoinToCompleteTask() && !Story.IsCurrentAreaComplete())
+        // The story is what the coins are for, so a player goes to it as soon as they pay for the next task.
+        if (Story.IsEnoughCoinToCompleteTask() && !Story.IsCurrentAreaComplete() && game.FindAll("Home").Any(GameDriver.CanReach))
         {
             game.GoHome();
             return false;
         }
+        if (MergeSpare() || Cook() || Open() || Boost() || TakeFromStack())
+            return true;
+        if (TapSource() || SellJunk())
+            return false;
         return TakeBreak(TimeSpan.FromHours(2));
     }
 
