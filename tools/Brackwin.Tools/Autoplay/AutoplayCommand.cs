@@ -18,6 +18,8 @@ internal static class AutoplayCommand
     private static int Run(int seed, int level, string? shots)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        if (shots is not null)
+            Directory.CreateDirectory(shots);
         using var game = new GameDriver(seed);
         var player = new Autoplayer(game, level, shots);
         string? fault = player.Play();

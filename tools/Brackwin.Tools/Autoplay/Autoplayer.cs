@@ -11,6 +11,11 @@ internal sealed partial class Autoplayer(GameDriver game, int targetLevel, strin
 
     private const int MostBreaks = 400;
 
+    /// <summary>A run that takes longer than this, on the clock of the machine, is too slow to be of use.</summary>
+    private static readonly TimeSpan MostRealTime = TimeSpan.FromMinutes(5);
+
+    private readonly System.Diagnostics.Stopwatch _realTime = System.Diagnostics.Stopwatch.StartNew();
+
     private float _secondsSinceProgress;
     private int _breaks;
 
@@ -30,6 +35,8 @@ internal sealed partial class Autoplayer(GameDriver game, int targetLevel, strin
                 Logbook.Note(shotsFolder);
                 if (_secondsSinceProgress > StallSeconds)
                     return Stuck("nothing moved for a long while");
+                if (_realTime.Elapsed > MostRealTime)
+                    return Stuck($"the run took more than {MostRealTime.TotalMinutes} minutes");
             }
             return null;
         }
@@ -43,7 +50,7 @@ internal sealed partial class Autoplayer(GameDriver game, int targetLevel, strin
         }
     }
 
-    private bool IsDone => game.OrderLevel >= targetLevel && MetaAreaManager.Instance.GetMetaPlayerData() is { currentAreaId: >= 3 } && MetaAreaManager.Instance.IsCurrentAreaComplete();
+    private bool IsDone => game.OrderLevel >= targetLevel && Story.GetMetaPlayerData().currentAreaId == Story.Cases.Count && Story.IsCurrentAreaComplete();
 
     private string Stuck(string why) => game.Failure($"Stalled: {why}.{Situation}").Message;
 
