@@ -63,11 +63,12 @@ internal sealed partial class Autoplayer
             return true;
         }
         // The road of treats runs a stretch at a time before it pays, and is left alone until it has.
-        if (game.Shows<MrsPennicksEventView>() && MrsPennicksEventManager.Instance.CanClaimReward()
-            && game.TryWaitUntil(() => game.Sees("Tap to Continue") || !MrsPennicksEventManager.Instance.CanClaimReward(), 5))
+        if (game.Shows<MrsPennicksEventView>() && MrsPennicksEventManager.Instance.CanClaimReward() && !game.Sees("Tap to Continue"))
         {
-            Logbook.Met("feature", "treats, road paid");
-            return true;
+            bool isPaid = game.TryWaitUntil(() => game.Sees("Tap to Continue") || !MrsPennicksEventManager.Instance.CanClaimReward(), 5);
+            if (isPaid)
+                Logbook.Met("feature", "treats, road paid");
+            return isPaid;
         }
         if (game.Shows<TreasureHuntView>() && TreasureHuntManager.Instance.FreeRewardAvailable())
         {

@@ -11,13 +11,16 @@ internal sealed partial class Autoplayer(GameDriver game, int targetLevel, strin
 
     private const int MostBreaks = 400;
 
+    /// <summary>Moves in a row that change nothing, however little time they take, before the run counts as stuck.</summary>
+    private const int MostIdleMoves = 3000;
+
     /// <summary>A run that takes longer than this, on the clock of the machine, is too slow to be of use.</summary>
     private static readonly TimeSpan MostRealTime = TimeSpan.FromMinutes(5);
 
     private readonly System.Diagnostics.Stopwatch _realTime = System.Diagnostics.Stopwatch.StartNew();
 
     private float _secondsSinceProgress;
-    private int _breaks;
+    private int _breaks, _idleMoves;
 
     public Logbook Logbook { get; } = new(game);
 
@@ -31,9 +34,13 @@ internal sealed partial class Autoplayer(GameDriver game, int targetLevel, strin
             {
                 long before = Time.Frame;
                 bool progressed = TryAct();
+                // A move that found nothing to do still lets time pass, so that a run can never spin in one frame.
+                if (Time.Frame == before)
+                    game.Step();
                 _secondsSinceProgress = progressed ? 0 : _secondsSinceProgress + (Time.Frame - before) / (float)Time.StepsPerSecond;
+                _idleMoves = progressed ? 0 : _idleMoves + 1;
                 Logbook.Note(shotsFolder);
-                if (_secondsSinceProgress > StallSeconds)
+                if (_secondsSinceProgress > StallSeconds || _idleMoves > MostIdleMoves)
                     return Stuck("nothing moved for a long while");
                 if (_realTime.Elapsed > MostRealTime)
                     return Stuck($"the run took more than {MostRealTime.TotalMinutes} minutes");

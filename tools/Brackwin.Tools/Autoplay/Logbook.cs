@@ -8,6 +8,9 @@ internal sealed class Logbook
     private readonly List<string> _levels = [];
     private readonly HashSet<string> _screensSeen = [];
     private readonly Dictionary<string, long> _firstSeen = [];
+
+    /// <summary>Long enough for a popup's entrance, short enough to catch one that is answered at once.</summary>
+    private const int RestFrames = Time.StepsPerSecond / 3;
     private readonly DateTime _start;
     private int _pressesAtLevel, _energyAtLevel, _lastEnergy = -1, _energySpent;
     private DateTime _levelStart;
@@ -77,7 +80,7 @@ internal sealed class Logbook
             _game.Shot(Path.Combine(shotsFolder, $"level-{level + 1:00}.png"));
     }
 
-    /// <summary>Takes a picture of each view that shows for the first time, once it has had a second to come to rest.</summary>
+    /// <summary>Takes a picture of each view that shows for the first time, once it has had a moment to come to rest.</summary>
     public void Note(string? shotsFolder)
     {
         foreach (BaseView view in _game.All<BaseView>())
@@ -85,10 +88,10 @@ internal sealed class Logbook
             string name = view.GetType().Name;
             if (!view.Node.ActiveInHierarchy || !GameDriver.IsVisible(view.Node) || _screensSeen.Contains(name))
                 continue;
-            if (!_firstSeen.TryAdd(name, Time.Frame) && Time.Frame - _firstSeen[name] >= Time.StepsPerSecond)
+            Saw("screen", name);
+            if (!_firstSeen.TryAdd(name, Time.Frame) && Time.Frame - _firstSeen[name] >= RestFrames)
             {
                 _screensSeen.Add(name);
-                Saw("screen", name);
                 if (shotsFolder is not null)
                     _game.Shot(Path.Combine(shotsFolder, $"{_screensSeen.Count:000}-{name}.png"));
             }
