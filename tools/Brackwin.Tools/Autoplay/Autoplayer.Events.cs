@@ -17,6 +17,7 @@ internal sealed partial class Autoplayer
             ("treasure hunt", game.All<TreasureHuntButton>().FirstOrDefault(), TreasureHuntManager.InstanceOrNull?.FreeRewardAvailable() == true, true),
             ("treats", game.All<MrsPennicksEventButton>().FirstOrDefault(), MrsPennicksEventManager.InstanceOrNull?.CanClaimReward() == true, true),
             ("mystery caps", game.All<MysteryCapsButton>().FirstOrDefault(), true, true),
+            ("xp level pass", game.All<XpView>().FirstOrDefault(), true, true),
             ("detective vault", game.All<DetectiveVaultButton>().FirstOrDefault(), true, false),
             ("discovery book", game.FindAll("Book").FirstOrDefault(), true, false),
             ("shop", game.FindAll("Shop").FirstOrDefault(), true, false),

@@ -51,6 +51,9 @@ internal sealed partial class Autoplayer
         if (WaysOn.SelectMany(game.FindAll).FirstOrDefault(GameDriver.CanReach) is { } way)
         {
             Logbook.Met("answered", $"{way.GetInParents<BaseView>()?.GetType().Name} {way.Get<Label>()?.Term ?? way.Name}");
+            // A button at the edge of a list is brought into sight before it is pressed, or the press lands on the list's frame.
+            if (way.GetInParents<ScrollView>() is not null)
+                game.ScrollTo(way);
             game.Click(way);
             game.Wait(0.3f);
             return true;
