@@ -13,6 +13,11 @@ internal sealed partial class Autoplayer
     /// <summary>Room kept free for what the sources and chests throw.</summary>
     private const int SpareCells = 2;
 
+    /// <summary>Empty cells enough to tap a source that leads to nothing any order asks for, for what may be asked later.</summary>
+    private const int RoomForIdleTaps = 12;
+
+    private readonly Dictionary<ItemId, HashSet<int>> _leadsTo = [];
+
     private static IEnumerable<BaseItem> Items =>
         BoardHandler.Instance.Cells.Select(cell => cell.BaseItem).OfType<BaseItem>().Where(item => item.Node.ActiveInHierarchy);
 
@@ -206,10 +211,6 @@ internal sealed partial class Autoplayer
         Logbook.Tapped();
         return true;
     }
-
-    private const int RoomForIdleTaps = 12;
-
-    private readonly Dictionary<ItemId, HashSet<int>> _leadsTo = [];
 
     /// <summary>The chains that an item drops, and those that what it drops breaks or cooks into, and so on.</summary>
     private HashSet<int> LeadsTo(ItemId id)
