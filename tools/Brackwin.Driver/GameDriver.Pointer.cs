@@ -48,10 +48,14 @@ public sealed partial class GameDriver
         Release();
     }
 
+    /// <summary>How many times the pointer has gone down, over all launches.</summary>
+    public int Presses { get; private set; }
+
     public void PressAt(Vector2 screen)
     {
         if (!Screen.Rect.Contains(screen))
             throw Failure($"{screen} is off the screen.");
+        Presses++;
         Pointer.Press(screen);
         Step();
     }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brackwin.Tools.Autoplay;
 using Brackwin.Tools.Bench;
 using Brackwin.Tools.Check;
 using Brackwin.Tools.Crash;
@@ -10,6 +11,7 @@ var tools = new RootCommand("Brackwin's development tools. Each plays the real g
 {
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    AutoplayCommand.Create(),
     ImportCommand.Create(),
     CheckCommand.Create(),
     MonkeyCommand.Create(),

@@ -1,0 +1,129 @@
+namespace Brackwin.Tools.Autoplay;
+
+/// <summary>
+/// What a sensible player does next, over and over: whatever the screen asks first, then the story when the coins pay for it, then the
+/// board, and when nothing can be done there, a break until the energy is back.
+/// </summary>
+internal sealed partial class Autoplayer(GameDriver game, int targetLevel, string? shotsFolder)
+{
+    /// <summary>Game seconds without a served order, a merge or a task before the run counts as stuck.</summary>
+    private const float StallSeconds = 900;
+
+    private const int MostBreaks = 400;
+
+    /// <summary>Moves in a row that change nothing, however little time they take, before the run counts as stuck.</summary>
+    private const int MostIdleMoves = 3000;
+
+    /// <summary>A run that takes longer than this, on the clock of the machine, is too slow to be of use.</summary>
+    private static readonly TimeSpan MostRealTime = TimeSpan.FromMinutes(5);
+
+    private readonly System.Diagnostics.Stopwatch _realTime = System.Diagnostics.Stopwatch.StartNew();
+
+    private float _secondsSinceProgress;
+    private int _breaks, _idleMoves;
+
+    public Logbook Logbook { get; } = new(game);
+
+    /// <summary>Plays until the target is reached, and returns what went wrong, if anything did.</summary>
+    public string? Play()
+    {
+        try
+        {
+            game.Launch().PassLoading();
+            while (!IsDone)
+            {
+                long before = Time.Frame;
+                bool progressed = TryAct();
+                // A move that found nothing to do still lets time pass, so that a run can never spin in one frame.
+                if (Time.Frame == before)
+                    game.Step();
+                _secondsSinceProgress = progressed ? 0 : _secondsSinceProgress + (Time.Frame - before) / (float)Time.StepsPerSecond;
+                _idleMoves = progressed ? 0 : _idleMoves + 1;
+                Logbook.Note(shotsFolder);
+                if (_secondsSinceProgress > StallSeconds || _idleMoves > MostIdleMoves)
+                    return Stuck("nothing moved for a long while");
+                if (_realTime.Elapsed > MostRealTime)
+                    return Stuck($"the run took more than {MostRealTime.TotalMinutes} minutes");
+            }
+            return null;
+        }
+        catch (DriverException fault)
+        {
+            return fault.Message;
+        }
+        catch (Exception fault) when (fault is InvalidOperationException or NullReferenceException or ArgumentException)
+        {
+            return $"{fault.GetType().Name}: {fault.Message}\n{fault.StackTrace}";
+        }
+    }
+
+    private bool IsDone => game.OrderLevel >= targetLevel && Story.GetMetaPlayerData().currentAreaId == Story.Cases.Count && Story.IsCurrentAreaComplete();
+
+    private string Stuck(string why) => game.Failure($"Stalled: {why}.{Situation}").Message;
+
+    /// <summary>The orders and the board, for a report of where the run got stuck.</summary>
+    private string Situation => !game.Shows<GamePlayView>() ? "" :
+        $"\n  Lacking: {string.Join(", ", Lines.Where(line => !line.isItemReady).Select(line => $"{line.itemId} x{line.quantity - line.itemsReady}"))}"
+        + $"\n  Board: {string.Join(" ", Items.Select(item => $"{item.ItemId}:{item.ItemType}"))}\n  Energy {game.Energy}, coins {game.Coins}";
+
+    /// <summary>While a pan, a flight or a curtain holds the input, a player waits.</summary>
+    private bool IsBusy =>
+        game.Shows<TransitionView>() || game.All<Blocker>().Any(blocker => blocker.Node.ActiveInHierarchy)
+        || (ItemAnimationHandler.InstanceOrNull?.itemInAnimation.IsAnyItemFlying ?? false);
+
+    /// <summary>
+    /// A popup that rises between aiming and tapping takes the tap, as it would from a player, who answers it and tries again. A miss is
+    /// never progress, so misses without end still end as a stall.
+    /// </summary>
+    private bool TryAct()
+    {
+        try
+        {
+            return Act();
+        }
+        catch (DriverException miss) when (miss.Message.StartsWith("Can't click", StringComparison.Ordinal) && miss.Message.Contains("covered by"))
+        {
+            Logbook.Met("missed", miss.Message[..miss.Message.IndexOf(':')]);
+            return false;
+        }
+    }
+
+    /// <summary>One move. True when it brought the game forward.</summary>
+    private bool Act()
+    {
+        if (game.RunningTutorial != TutorialType.None)
+        {
+            game.FollowTutorial();
+            return true;
+        }
+        // A chest holds the blocker up while it waits for its taps.
+        if (game.Shows<ChestRewardScreen>())
+        {
+            game.OpenChest();
+            return true;
+        }
+        if (IsBusy)
+        {
+            game.Wait(0.2f);
+            return false;
+        }
+        if (AnswerScreen())
+            return true;
+        if (game.Shows<GamePlayView>() && GamePlayView.Current.Node.ActiveInHierarchy)
+            return PlayBoard();
+        return PlayHome();
+    }
+
+    /// <summary>Takes a break from the game, as a player does when the energy has run out.</summary>
+    private bool TakeBreak(TimeSpan length)
+    {
+        if (++_breaks > MostBreaks)
+            throw new DriverException(Stuck("the energy came back again and again, and it still could not go on"));
+        Logbook.Break(length);
+        game.Quit();
+        game.Clock.Skip(length);
+        game.Launch().PassLoading();
+        _visited.Clear();
+        return false;
+    }
+}
