@@ -68,6 +68,10 @@ public sealed class SheetRow
             ? value
             : throw Fault(column, $"\"{Text(column)}\" is no whole number");
 
+    /// <summary>A tick box of the sheet: true or false.</summary>
+    public bool Bool(string column) =>
+        bool.TryParse(Text(column), out bool value) ? value : throw Fault(column, $"\"{Text(column)}\" is neither true nor false");
+
     /// <summary>A whole number that is at least <paramref name="least"/>.</summary>
     public int Int(string column, int least) =>
         Int(column) is var value && value >= least ? value : throw Fault(column, $"{value} is below {least}");
