@@ -192,6 +192,10 @@ public sealed class ImportTests : IDisposable
     [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": true, "ItemName": "Workbench Deluxe" }]""",
         "row 1, column \"ItemName\": the term \"Workbench Deluxe\" has no text in every language")]
     [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": true, "ItemType": "Bench" }]""", "row 1, column \"ItemType\": \"Bench\" is none of")]
+    [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": true, "ItemType": "Collectible" }]""",
+        "row 1, column \"ItemType\": a Collectible reads a CollectibleItemDataSO, and the level is a SimpleSourceDataSO")]
+    [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": true, "ItemType": "Wrapped" }]""",
+        "row 1, column \"ItemType\": Wrapped is no type of a chain's level")]
     [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": true, "ItemId": "11$1" }]""", "row 1, column \"ItemId\": 11$1 is not level 1 of the chain 75")]
     [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": true, "CanSell": true, "SellingCost": 3 }]""",
         "row 1, column \"SellCurrencyId\": the column is missing")]
@@ -203,6 +207,7 @@ public sealed class ImportTests : IDisposable
     [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\n2,99,SimpleItem,None\n", "row 1, column \"CategoryId\": there is no item 2$99")]
     [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\nx,1,SimpleItem,None\n", "row 1, column \"CategoryId\": \"x\" is no whole number")]
     [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\n2,1,Simple Item,None\n", "row 1, column \"ItemType\": \"Simple Item\" is no item type")]
+    [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\n2,1,3,None\n", "row 1, column \"ItemType\": \"3\" is no item type")]
     [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\n0,0,None,Box_2\n", "row 1, column \"BoxItemType\": an empty cell")]
     [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\n\n2,1,SimpleItem,None\n", "row 1: 1 cells where 4 are expected")]
     [InlineData("Order Mania", "[]", "the sheet has no rows, and would empty its table")]

@@ -51,8 +51,8 @@ internal static class BoardSheet
         int Int(int cell) => int.TryParse(cells[cell].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) && value >= 0
             ? value
             : throw new SheetException(number, columns[cell], $"\"{cells[cell]}\" is no whole number");
-        ItemType Type(int cell) => Enum.TryParse(cells[cell].Trim(), ignoreCase: false, out ItemType type) && Enum.IsDefined(type)
-            ? type
+        ItemType Type(int cell) => Enum.GetNames<ItemType>().Contains(cells[cell].Trim())
+            ? Enum.Parse<ItemType>(cells[cell].Trim())
             : throw new SheetException(number, columns[cell], $"\"{cells[cell].Trim()}\" is no item type");
 
         var id = new ItemId(Int(0), Int(1));

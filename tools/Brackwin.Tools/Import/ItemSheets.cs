@@ -62,9 +62,7 @@ internal static class ItemSheets
             bool isMax = row.Bool("IsMaxItem");
             if (isMax != (row.Number == rows.Count))
                 throw row.Fault("IsMaxItem", isMax ? "only the last level ends the chain" : "the last level ends the chain");
-            ItemType type = row.Enum<ItemType>("ItemType");
-            if (type == ItemType.None)
-                throw row.Fault("ItemType", "an item has a type");
+            ItemType type = Type(row, chain.itemDataSoDict[row.Number]);
             string name = Term(row, "ItemName", row.Text("ItemName"));
             string description = row.Optional("Description") is { Length: > 0 } own ? Term(row, "Description", own) : GetDesc(isMax);
             bool canSell = row.Bool("CanSell");
@@ -109,6 +107,23 @@ internal static class ItemSheets
         (row.Int(quantity, 0), row.Text(currency)) is var (amount, id) && amount == 0 && id == "0" ? Cost(0, 0) : Cost(row.Currency(currency, id), amount);
 
     private static JObject Cost(int currencyId, int quantity) => new() { ["currencyId"] = currencyId, ["quantity"] = quantity };
+
+    /// <summary>
+    /// The type that the row gives its level, once an item of that type can read the level's definition: the rest of the definition, its
+    /// kind included, is written by hand.
+    /// </summary>
+    private static ItemType Type(SheetRow row, BaseItemDataSO definition)
+    {
+        ItemType type = row.Enum<ItemType>("ItemType");
+        if (type is ItemType.None or ItemType.BoltCard or ItemType.Wrapped or ItemType.Bubble or ItemType.Box_1 or ItemType.Box_2 or ItemType.Box_3)
+            throw row.Fault("ItemType", $"{type} is no type of a chain's level, but a way for a cell to hold one");
+        Type? reads = null;
+        for (Type? item = ItemKinds.Create(type).GetType(); item is not null && reads is null; item = item.BaseType)
+            reads = item.IsGenericType && item.GetGenericTypeDefinition() == typeof(BaseItem<,>) ? item.GetGenericArguments()[0] : null;
+        return reads is null || reads.IsInstanceOfType(definition)
+            ? type
+            : throw row.Fault("ItemType", $"a {type} reads a {reads.Name}, and the level is a {definition.GetType().Name}");
+    }
 
     private static string Levels(int count) => count == 1 ? "1 level" : $"{count} levels";
 

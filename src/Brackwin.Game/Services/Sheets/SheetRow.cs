@@ -92,9 +92,9 @@ public sealed class SheetRow
     public int Currency(string column, string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int id) && id > 0 ? id : throw Fault(column, $"\"{text}\" is no currency id");
 
+    /// <summary>A value by its name; its number is not taken for it.</summary>
     public TEnum Enum<TEnum>(string column) where TEnum : struct, Enum =>
-        System.Enum.TryParse(Text(column), ignoreCase: false, out TEnum value) && System.Enum.IsDefined(value)
-            ? value
+        System.Enum.GetNames<TEnum>().Contains(Text(column)) ? System.Enum.Parse<TEnum>(Text(column))
             : throw Fault(column, $"\"{Text(column)}\" is none of {string.Join(", ", System.Enum.GetNames<TEnum>())}");
 
     public SheetException Fault(string column, string why) => new(Number, column, why);
