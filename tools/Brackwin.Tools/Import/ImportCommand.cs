@@ -17,7 +17,7 @@ internal static class ImportCommand
         {
             Description = "The folder of the sheets' rows: \"Recipes.json\", \"Order Mania.json\", ..., \"Items cupcake.json\" for the chain in items/cupcake.json, "
                 + "and \"Board Layout.csv\". A chain's sheet has a row a level: ItemId, ItemType, ItemName, IsMaxItem, CanDelete, CanSell, SellCurrencyId "
-                + "and SellingCost when it sells, PurchaseCurrencyId, PurchaseCost, and CoinValue if the value is to change. Its own Description wins over "
+                + "and SellingCost when it sells, PurchaseCurrencyId, PurchaseCost, and CoinValue if the value is to change. A row's own Description wins over "
                 + $"\"{ItemSheets.MaxDescription}\" or \"{ItemSheets.MergeDescription}\". The board's CSV has a header, then a line a cell along the rows: "
                 + BoardSheet.Header + ".",
         };
