@@ -104,7 +104,7 @@ internal static class ImportCommand
                 string text = sheet.Import(File.ReadAllText(Path.Combine(contentFolder, sheet.File)), payload);
                 Reads(text, sheet.File, sheet.Asset);
                 texts[sheet.File] = text;
-                int count = sheet.Extension == ".csv" ? payload.Split('\n').Skip(1).Count(line => line.Trim().Length > 0) : SheetRow.GetRows(payload).Count;
+                int count = sheet.Rows(payload);
                 output.WriteLine($"{sheet.Name}: {count} rows for {sheet.File}");
                 (tables, rows) = (tables + 1, rows + count);
             }
@@ -154,7 +154,7 @@ internal static class ImportCommand
         {
             string text = sheet.Export(File.ReadAllText(Path.Combine(contentFolder, sheet.File)));
             File.WriteAllText(Path.Combine(rowsFolder, sheet.Name + sheet.Extension), text);
-            rows += sheet.Extension == ".csv" ? text.Split('\n').Skip(1).Count(line => line.Length > 0) : SheetRow.GetRows(text).Count;
+            rows += sheet.Rows(text);
         }
         output.WriteLine($"Exported {rows} rows of {tables.Length + laid.Length} sheets to {rowsFolder}.");
         return 0;

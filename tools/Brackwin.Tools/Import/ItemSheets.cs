@@ -62,6 +62,9 @@ internal static class ItemSheets
             bool isMax = row.Bool("IsMaxItem");
             if (isMax != (row.Number == rows.Count))
                 throw row.Fault("IsMaxItem", isMax ? "only the last level ends the chain" : "the last level ends the chain");
+            JsonText.Span level = levels[row.Number.ToString(CultureInfo.InvariantCulture)] is { } found && chain.itemDataSoDict.ContainsKey(row.Number)
+                ? found
+                : throw row.Fault("ItemId", $"the chain's file has no level {row.Number}");
             ItemType type = Type(row, chain.itemDataSoDict[row.Number]);
             string name = Term(row, "ItemName", row.Text("ItemName"));
             string description = row.Optional("Description") is { Length: > 0 } own ? Term(row, "Description", own) : GetDesc(isMax);
@@ -81,8 +84,6 @@ internal static class ItemSheets
                 ("canItemSell", canSell, false),
                 ("sellingCost", canSell ? Price(row, "SellCurrencyId", "SellingCost") : null, Cost(0, 0)),
             ];
-            JsonText.Span level = levels[row.Number.ToString(CultureInfo.InvariantCulture)]
-                ?? throw row.Fault("ItemId", $"the chain's file has no level {row.Number}");
             JsonText.Span last = level.Members[0].Value;
             foreach ((string member, JToken? value, JToken unset) in fields)
             {

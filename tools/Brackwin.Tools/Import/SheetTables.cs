@@ -13,6 +13,9 @@ internal sealed record SheetTable(string Name, string File, Func<ISheetConnectio
 /// </summary>
 internal sealed record TextSheet(string Name, string Extension, string File, Type Asset, Func<string, string, string> Import, Func<string, string> Export)
 {
+    /// <summary>The rows of the sheet's text: a CSV's lines below its header that hold anything.</summary>
+    public int Rows(string text) => Extension == ".csv" ? text.Split('\n').Skip(1).Count(line => line.Trim().Length > 0) : SheetRow.GetRows(text).Count;
+
     public static string Json(IEnumerable<Cells> rows) => new JArray(rows.Select(cells => JObject.FromObject(cells))).ToString(Formatting.Indented) + "\n";
 }
 
