@@ -1,4 +1,5 @@
 using Brackwin.Tools.Import;
+using Newtonsoft.Json.Linq;
 
 namespace Brackwin.Tools.Tests;
 
@@ -18,9 +19,78 @@ public sealed class ImportTests : IDisposable
         Assert.Equal(0, ImportCommand.Export(_content.Folder, rows, _output));
         Assert.Equal(0, ImportCommand.Import(_content.Folder, rows, _output));
 
-        Assert.Equal(SheetTables.All().Select(table => table.Name + ".json").Order(), Directory.GetFiles(rows).Select(Path.GetFileName).Order());
+        string[] sheets = [.. SheetTables.All().Select(table => table.Name + ".json"), .. SheetTables.Texts().Select(sheet => sheet.Name + sheet.Extension)];
+        Assert.Equal(sheets.Order(StringComparer.Ordinal), Directory.GetFiles(rows).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal(before, _content.Snapshot());
-        Assert.EndsWith("0 of 9 files changed.", _output.ToString().TrimEnd());
+        int files = 9 + Directory.GetFiles(Path.Combine(_content.Folder, "items")).Length + 1;
+        Assert.EndsWith($"0 of {files} files changed.", _output.ToString().TrimEnd());
+    }
+
+    [Fact]
+    public void AChainsSheetSetsTheFieldsOfItsLevels_AndKeepsTheRestOfTheFileAsWritten()
+    {
+        string before = _content.Read("items/supply-box.json");
+        string rows = _content.Beside("rows");
+        ImportCommand.Export(_content.Folder, rows, _output);
+        var sheet = JArray.Parse(File.ReadAllText(Path.Combine(rows, "Items supply-box.json")));
+        Directory.Delete(rows, recursive: true);
+
+        // The first level stops selling and loses its coin value's column; the second takes the standard text and may be deleted; the
+        // third sells for the first time and takes the first one's name.
+        (sheet[0]["CanSell"], sheet[0]["PurchaseCost"]) = (false, 6);
+        ((JObject)sheet[0]).Remove("CoinValue");
+        ((JObject)sheet[1]).Remove("Description");
+        sheet[1]["CanDelete"] = true;
+        (sheet[2]["CanSell"], sheet[2]["SellCurrencyId"], sheet[2]["SellingCost"], sheet[2]["ItemName"]) = (true, 1, 7, "Cotton Reel");
+        Sheet("Items supply-box", sheet.ToString());
+
+        Assert.Equal(0, ImportCommand.Import(_content.Folder, rows, _output));
+
+        string expected = before
+            .Replace("""
+                "coinValue": 5, "purchaseCost": { "currencyId": 2, "quantity": 5 }, "canItemSell": true, "sellingCost"
+                """, """
+                "coinValue": 5, "purchaseCost": { "currencyId": 2, "quantity": 6 }, "sellingCost"
+                """)
+            .Replace("\"From the costumier. It rustles when ignored.\"", "\"MERGE to reach its next level.\"")
+            .Replace("""
+                "quantity": 9 }, "canItemSell"
+                """, """
+                "quantity": 9 }, "isDeletable": true, "canItemSell"
+                """)
+            .Replace("\"itemName\": \"Hatbox\"", "\"itemName\": \"Cotton Reel\"")
+            .Replace("""
+                "quantity": 16 }
+                """, """
+                "quantity": 16 }, "canItemSell": true, "sellingCost": { "currencyId": 1, "quantity": 7 }
+                """);
+        Assert.Equal(expected, _content.Read("items/supply-box.json"));
+        Dictionary<int, BaseItemDataSO> levels = Content.Load<CategoryDataSO>("items/supply-box.json").itemDataSoDict;
+        Assert.Equal((false, 5, "C1 2", 6), (levels[1].canItemSell, levels[1].coinValue, Name(levels[1].sellingCost), levels[1].purchaseCost.quantity));
+        Assert.Equal(("MERGE to reach its next level.", true), (levels[2].GetItemDescription(), levels[2].isDeletable));
+        Assert.Equal(("Cotton Reel", true, "C1 7"), (levels[3].itemName, levels[3].canItemSell, Name(levels[3].sellingCost)));
+        Assert.IsType<SimpleSourceDataSO>(levels[4]);
+    }
+
+    [Fact]
+    public void TheBoardsSheetSetsTheCellsThatItHasLinesFor()
+    {
+        string before = _content.Read("board/layout.json");
+        Sheet("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\r\n2,1,Wrapped,None\r\n0,0,None,None\r\n31,1,Collectible,Box_3\r\n");
+
+        Assert.Equal(0, ImportCommand.Import(_content.Folder, _content.Beside("rows"), _output));
+
+        Assert.Equal(before.Replace("[\"box1 wrapped 1$5\", \"box2 10$2\", \"box3 31$1\"", "[\"wrapped 2$1\", \"\", \"box3 31$1\""), _content.Read("board/layout.json"));
+        BoardDataSO board = BoardDataSO.Load();
+        Assert.Equal([new CellContent(new ItemId(2, 1), IsWrapped: true), default, new CellContent(new ItemId(31, 1), Box: ItemType.Box_3)], board.rows[0][..3]);
+        Assert.Equal(CellContent.Parse("box2 wrapped 10$5"), board.rows[0][3]);
+
+        // Lines past the last cell are left unread.
+        string rows = _content.Beside("again");
+        ImportCommand.Export(_content.Folder, rows, _output);
+        File.AppendAllText(Path.Combine(rows, "Board Layout.csv"), "not,a,cell\n");
+        Assert.Equal(0, ImportCommand.Import(_content.Folder, rows, _output));
+        Assert.Equal(board.rows, BoardDataSO.Load().rows);
     }
 
     [Fact]
@@ -118,6 +188,28 @@ public sealed class ImportTests : IDisposable
     [InlineData("Business Events", """[{ "Name": "Gems", """, "the rows are not JSON")]
     [InlineData("Treats", """[{ "Milestone": 10, "Id": "3", "Quantity": 5 }, 12]""", "row 2: a row is an object of cells")]
     [InlineData("Recipe", "[]", "no table is filled from a sheet of that name")]
+    [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": false }]""", "row 1, column \"IsMaxItem\": the last level ends the chain")]
+    [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": true, "ItemName": "Workbench Deluxe" }]""",
+        "row 1, column \"ItemName\": the term \"Workbench Deluxe\" has no text in every language")]
+    [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": true, "ItemType": "Bench" }]""", "row 1, column \"ItemType\": \"Bench\" is none of")]
+    [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": true, "ItemType": "Collectible" }]""",
+        "row 1, column \"ItemType\": a Collectible reads a CollectibleItemDataSO, and the level is a SimpleSourceDataSO")]
+    [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": true, "ItemType": "Wrapped" }]""",
+        "row 1, column \"ItemType\": Wrapped is no type of a chain's level")]
+    [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": true, "ItemId": "11$1" }]""", "row 1, column \"ItemId\": 11$1 is not level 1 of the chain 75")]
+    [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": true, "CanSell": true, "SellingCost": 3 }]""",
+        "row 1, column \"SellCurrencyId\": the column is missing")]
+    [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": "yes" }]""", "row 1, column \"IsMaxItem\": \"yes\" is neither true nor false")]
+    [InlineData("Items workbench", $$"""[{ {{Bench}}, "IsMaxItem": false }, { {{Bench}}, "IsMaxItem": true }]""",
+        "the sheet has a row a level, and the chain has 1 level, not 2")]
+    [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\n2,1,SpawnedItem,Box_1\n2,1,Bubble,None\n", "row 2, column \"ItemType\": 2$1 is a SpawnedItem")]
+    [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\n2,1,SimpleItem,Wrapped\n", "row 1, column \"BoxItemType\": Wrapped is none of None, Box_1")]
+    [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\n2,99,SimpleItem,None\n", "row 1, column \"CategoryId\": there is no item 2$99")]
+    [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\nx,1,SimpleItem,None\n", "row 1, column \"CategoryId\": \"x\" is no whole number")]
+    [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\n2,1,Simple Item,None\n", "row 1, column \"ItemType\": \"Simple Item\" is no item type")]
+    [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\n2,1,3,None\n", "row 1, column \"ItemType\": \"3\" is no item type")]
+    [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\n0,0,None,Box_2\n", "row 1, column \"BoxItemType\": an empty cell")]
+    [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\n\n2,1,SimpleItem,None\n", "row 1: 1 cells where 4 are expected")]
     [InlineData("Order Mania", "[]", "the sheet has no rows, and would empty its table")]
     [InlineData("Mystery Caps Rewards", """[{ "CapNo": 1, "CapType": "Normal", "Id": "1", "Quantity1": 1, "Quantity2": 1, "Quantity3": 1 }]""",
         "the sheet fills no jackpot set")]
@@ -129,7 +221,7 @@ public sealed class ImportTests : IDisposable
 
         Assert.Equal(1, ImportCommand.Import(_content.Folder, _content.Beside("rows"), _output));
 
-        Assert.Contains($"{table}.json: {fault}", _output.ToString());
+        Assert.Contains($"{(Path.HasExtension(table) ? table : table + ".json")}: {fault}", _output.ToString());
         Assert.EndsWith("nothing was written.", _output.ToString().TrimEnd());
         Assert.Equal(before, _content.Snapshot());
     }
@@ -141,7 +233,15 @@ public sealed class ImportTests : IDisposable
         Assert.Equal("A [boxed] },{ crate", row.Text("Name"));
     }
 
-    private void Sheet(string table, string rows) => File.WriteAllText(Path.Combine(_content.Beside("rows"), table + ".json"), rows);
+    /// <summary>A sheet's rows, in JSON unless its name says otherwise.</summary>
+    /// <summary>A good row of the workbench's sheet but for its max flag, which a case gives; a cell given again overrides.</summary>
+    private const string Bench = """
+        "ItemId": "75$1", "ItemType": "SimpleSourceItem", "ItemName": "Modeller's Bench", "CanDelete": true, "CanSell": false,
+        "PurchaseCurrencyId": 2, "PurchaseCost": 30
+        """;
+
+    private void Sheet(string table, string rows) =>
+        File.WriteAllText(Path.Combine(_content.Beside("rows"), Path.HasExtension(table) ? table : table + ".json"), rows);
 
     private static string Task(NormalTaskData task) =>
         $"{task.taskData.taskID} {task.taskData.taskTotalProgress} {(task.taskData.reward is { } reward ? Name(reward) : "none")} {Name(task.tokenReward)}";

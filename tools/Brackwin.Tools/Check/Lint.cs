@@ -44,6 +44,14 @@ internal sealed class Lint(List<string> faults)
             if (value is not string)
                 ContentWalk.Walk(value, (found, member, place) => Visit(file, found, member, place, catalogue));
         }
+
+        // The item sheets give these to a level that has no description of its own.
+        foreach (string term in new[] { Import.ItemSheets.MaxDescription, Import.ItemSheets.MergeDescription })
+        {
+            _terms.Add(term);
+            if (!Brackwin.Engine.Terms.IsInEveryLanguage(term))
+                faults.Add($"The item sheets' term \"{term}\" has no text in every language.");
+        }
     }
 
     /// <summary>Texts that the game asked for while it ran, and found no term for.</summary>

@@ -13,10 +13,17 @@ internal static class ImportCommand
 {
     public static Command Create()
     {
-        var rows = new Argument<string>("rows") { Description = "The folder of the sheets' rows: \"Recipes.json\", \"Order Mania.json\", ..." };
+        var rows = new Argument<string>("rows")
+        {
+            Description = "The folder of the sheets' rows: \"Recipes.json\", \"Order Mania.json\", ..., \"Items cupcake.json\" for the chain in items/cupcake.json, "
+                + "and \"Board Layout.csv\". A chain's sheet has a row a level: ItemId, ItemType, ItemName, IsMaxItem, CanDelete, CanSell, SellCurrencyId "
+                + "and SellingCost when it sells, PurchaseCurrencyId, PurchaseCost, and CoinValue if the value is to change. A row's own Description wins over "
+                + $"\"{ItemSheets.MaxDescription}\" or \"{ItemSheets.MergeDescription}\". The board's CSV has a header, then a line a cell along the rows: "
+                + BoardSheet.Header + ".",
+        };
         var export = new Option<bool>("--export") { Description = "Writes the rows of the tables as they stand instead." };
         var content = new Option<string>("--content") { Description = "The content to fill; the game's own by default." };
-        var command = new Command("import", "Fills the content's tables from sheets: the recipes, the levels, the caps, the treats, the hunt, the login reward, the business events and each day of the challenge.")
+        var command = new Command("import", "Fills the content's tables from sheets: the recipes, the levels, the caps, the treats, the hunt, the login reward, the business events, each day of the challenge, the names and prices of each chain's levels and the board of a new game.")
         {
             rows, export, content,
         };
@@ -35,18 +42,20 @@ internal static class ImportCommand
         int tables = 0, rows = 0;
         var faults = new List<string>();
         SheetTable[] known;
+        TextSheet[] laid;
         try
         {
-            known = SheetTables.All();
+            (known, laid) = (SheetTables.All(), SheetTables.Texts());
         }
         catch (ContentException exception)
         {
             output.WriteLine($"{exception.Message}\nThe content is faulty; nothing was written.");
             return 1;
         }
-        foreach (string file in Directory.Exists(rowsFolder) ? Directory.GetFiles(rowsFolder, "*.json").Order(StringComparer.Ordinal).ToArray() : [])
+        HashSet<string> names = [.. known.Select(table => table.Name + ".json"), .. laid.Select(sheet => sheet.Name + sheet.Extension)];
+        foreach (string file in Directory.Exists(rowsFolder) ? Directory.GetFiles(rowsFolder).Order(StringComparer.Ordinal).ToArray() : [])
         {
-            if (!known.Any(table => table.Name == Path.GetFileNameWithoutExtension(file)))
+            if (!names.Contains(Path.GetFileName(file)))
                 faults.Add($"{Path.GetFileName(file)}: no table is filled from a sheet of that name.");
         }
         foreach (SheetTable table in known)
@@ -78,6 +87,30 @@ internal static class ImportCommand
             try
             {
                 texts[file] = Check(file, asset);
+            }
+            catch (ContentException exception)
+            {
+                faults.Add($"The rows make {exception.Message}");
+            }
+        }
+        foreach (TextSheet sheet in laid)
+        {
+            string file = Path.Combine(rowsFolder, sheet.Name + sheet.Extension);
+            if (!File.Exists(file))
+                continue;
+            try
+            {
+                string payload = File.ReadAllText(file);
+                string text = sheet.Import(File.ReadAllText(Path.Combine(contentFolder, sheet.File)), payload);
+                Reads(text, sheet.File, sheet.Asset);
+                texts[sheet.File] = text;
+                int count = sheet.Rows(payload);
+                output.WriteLine($"{sheet.Name}: {count} rows for {sheet.File}");
+                (tables, rows) = (tables + 1, rows + count);
+            }
+            catch (SheetException exception)
+            {
+                faults.Add($"{Path.GetFileName(file)}: {exception.Message}");
             }
             catch (ContentException exception)
             {
@@ -116,7 +149,14 @@ internal static class ImportCommand
             File.WriteAllText(Path.Combine(rowsFolder, table.Name + ".json"), list.ToString(Formatting.Indented) + "\n");
             rows += list.Count;
         }
-        output.WriteLine($"Exported {rows} rows of {tables.Length} sheets to {rowsFolder}.");
+        TextSheet[] laid = SheetTables.Texts();
+        foreach (TextSheet sheet in laid)
+        {
+            string text = sheet.Export(File.ReadAllText(Path.Combine(contentFolder, sheet.File)));
+            File.WriteAllText(Path.Combine(rowsFolder, sheet.Name + sheet.Extension), text);
+            rows += sheet.Rows(text);
+        }
+        output.WriteLine($"Exported {rows} rows of {tables.Length + laid.Length} sheets to {rowsFolder}.");
         return 0;
     }
 
@@ -124,10 +164,11 @@ internal static class ImportCommand
     private static string Check(string file, ISheetConnection asset)
     {
         string text = Content.Format(asset);
-        object again = typeof(Content).GetMethod(nameof(Content.Parse))!.MakeGenericMethod(asset.GetType())
-            .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text, file], null)!;
-        return Content.Format(again) == text ? text : throw new ContentException($"{file}: it does not read back as written.");
+        return Content.Format(Reads(text, file, asset.GetType())) == text ? text : throw new ContentException($"{file}: it does not read back as written.");
     }
+
+    private static object Reads(string text, string file, Type asset) =>
+        typeof(Content).GetMethod(nameof(Content.Parse))!.MakeGenericMethod(asset).Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text, file], null)!;
 
     private static void Enter(string contentFolder) => _ = new Stage(contentFolder, new ManualClock(GameDriver.DefaultStart), new RecordedLog(), 0);
 }

@@ -1,9 +1,23 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Cells = System.Collections.Generic.Dictionary<string, object>;
 
 namespace Brackwin.Tools.Import;
 
 /// <summary>A sheet that fills a table of the content, and how the table reads back as the sheet's rows.</summary>
 internal sealed record SheetTable(string Name, string File, Func<ISheetConnection> Load, Func<ISheetConnection, IEnumerable<Cells>> Rows);
+
+/// <summary>
+/// A sheet that sets some values of a hand-laid file and keeps the rest of its text: <paramref name="Import"/> makes the file's new text
+/// from its text and the sheet's, and <paramref name="Export"/> the sheet's text from the file's.
+/// </summary>
+internal sealed record TextSheet(string Name, string Extension, string File, Type Asset, Func<string, string, string> Import, Func<string, string> Export)
+{
+    /// <summary>The rows of the sheet's text: a CSV's lines below its header that hold anything.</summary>
+    public int Rows(string text) => Extension == ".csv" ? text.Split('\n').Skip(1).Count(line => line.Trim().Length > 0) : SheetRow.GetRows(text).Count;
+
+    public static string Json(IEnumerable<Cells> rows) => new JArray(rows.Select(cells => JObject.FromObject(cells))).ToString(Formatting.Indented) + "\n";
+}
 
 internal static class SheetTables
 {
@@ -14,6 +28,9 @@ internal static class SheetTables
         .. DailyTaskDataSO.Load().AllSets.Select(set => new SheetTable(DailyTaskDataSO.TablePrefix + set.eventName, "challenge/calendar.json",
             DailyTaskDataSO.Load, asset => Tasks(((DailyTaskDataSO)asset).AllSets.First(day => day.eventName == set.eventName)))),
     ];
+
+    /// <summary>The sheets that set values in files laid out by hand.</summary>
+    public static TextSheet[] Texts() => [.. ItemSheets.All(), BoardSheet.Sheet];
 
     private static readonly SheetTable[] Fixed =
     [

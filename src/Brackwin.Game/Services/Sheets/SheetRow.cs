@@ -68,6 +68,10 @@ public sealed class SheetRow
             ? value
             : throw Fault(column, $"\"{Text(column)}\" is no whole number");
 
+    /// <summary>A tick box of the sheet: true or false.</summary>
+    public bool Bool(string column) =>
+        bool.TryParse(Text(column), out bool value) ? value : throw Fault(column, $"\"{Text(column)}\" is neither true nor false");
+
     /// <summary>A whole number that is at least <paramref name="least"/>.</summary>
     public int Int(string column, int least) =>
         Int(column) is var value && value >= least ? value : throw Fault(column, $"{value} is below {least}");
@@ -88,9 +92,9 @@ public sealed class SheetRow
     public int Currency(string column, string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int id) && id > 0 ? id : throw Fault(column, $"\"{text}\" is no currency id");
 
+    /// <summary>A value by its name; its number is not taken for it.</summary>
     public TEnum Enum<TEnum>(string column) where TEnum : struct, Enum =>
-        System.Enum.TryParse(Text(column), ignoreCase: false, out TEnum value) && System.Enum.IsDefined(value)
-            ? value
+        System.Enum.GetNames<TEnum>().Contains(Text(column)) ? System.Enum.Parse<TEnum>(Text(column))
             : throw Fault(column, $"\"{Text(column)}\" is none of {string.Join(", ", System.Enum.GetNames<TEnum>())}");
 
     public SheetException Fault(string column, string why) => new(Number, column, why);
