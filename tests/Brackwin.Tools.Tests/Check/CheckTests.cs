@@ -52,13 +52,18 @@ public sealed class CheckTests : IDisposable
         Assert.Matches("(1 fault|faults) in the content|cannot start on this content", _output.ToString().TrimEnd().Split('\n')[^1]);
     }
 
-    [Fact]
-    public void AFileThatNothingReadsIsCaught()
+    [Theory]
+    [InlineData("events/spare.json", "events/treats.json", "events/spare.json: nothing in the game reads it.")]
+    [InlineData("pictures/icons/spare.svg", "pictures/icons/coin.svg", "pictures/icons/spare.svg: nothing in the game shows it.")]
+    [InlineData("pictures/items/bag-9.svg", "pictures/items/bag-8.svg", "pictures/items/bag-9.svg: nothing in the game shows it.")]
+    [InlineData("pictures/kit/button-rust.svg", "pictures/kit/button-wax.svg", "pictures/kit/button-rust.svg: nothing in the game shows it.")]
+    [InlineData("sounds/Whistle.json", "sounds/ButtonClick.json", "sounds/Whistle.json: no sound of the game plays it.")]
+    public void AFileThatNothingUsesIsCaught(string file, string copyOf, string fault)
     {
-        _content.Write("events/spare.json", "{}");
+        _content.Write(file, _content.Read(copyOf));
 
         Assert.Equal(1, CheckCommand.Check(_content.Folder, _output));
 
-        Assert.Contains("events/spare.json: nothing in the game reads it.", _output.ToString());
+        Assert.Contains(fault, _output.ToString());
     }
 }
