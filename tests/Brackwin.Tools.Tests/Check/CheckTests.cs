@@ -53,6 +53,9 @@ public sealed class CheckTests : IDisposable
     [InlineData("items/choice-chest.json", "\"noOfChoices\": 3", "\"noOfChoices\": 4", "(itemDataSoDict.1.noOfChoices): 4 choices, and a choice chest's offer shows 1 to 3.")]
     [InlineData("long-orders/orders.json", "[\"70$4\", \"70$5\"]", "[\"70$2\", \"70$3\", \"70$4\", \"70$5\"]",
         "long-orders/orders.json (longOrders[0].orderItemsIds): 4 items, and a long order's serving shows 1 to 3.")]
+    [InlineData("challenge/calendar.json", "{ \"milestone\": 10, \"reward\": { \"kind\": \"Currency\", \"currencyId\": 3, \"quantity\": 15 } },",
+        "{ \"milestone\": 4, \"reward\": { \"kind\": \"Currency\", \"currencyId\": 3, \"quantity\": 5 } }, { \"milestone\": 6, \"reward\": { \"kind\": \"Currency\", \"currencyId\": 3, \"quantity\": 5 } }, { \"milestone\": 10, \"reward\": { \"kind\": \"Currency\", \"currencyId\": 3, \"quantity\": 15 } },",
+        "challenge/calendar.json (weeklyRewardsSets[0].weeklyRewards): 7 milestones, and the weekly road shows 1 to 6.")]
     [InlineData("arcade/arcade.json", "\"star\": 2,", "\"star\": 4,", "arcade/arcade.json (starDataScoreWiseList[1].star): 4 stars, and the arcade's results show 3 at most.")]
     public void ABrokenFileIsCaught_WithItsPlaceNamed(string file, string from, string to, string fault)
     {

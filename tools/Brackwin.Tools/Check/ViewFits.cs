@@ -18,6 +18,7 @@ internal static class ViewFits
         ChestRewardDataSO chest => Fit(place, "rewardsToShowData", chest.rewardsToShowData.Count, "rows", "a chest's list", ChestInfoToolTip.Rows),
         ChoiceChestDataSO choice => Fit(place, "noOfChoices", choice.noOfChoices, "choices", "a choice chest's offer", ChoiceItemSelectionView.Cards),
         LongOrderDataSO longOrder => Fit(place, "orderItemsIds", longOrder.orderItemsIds.Count, "items", "a long order's serving", LongOrderServeView.MostItems),
+        WeeklyRewardsDataSet road => Fit(place, "weeklyRewards", road.weeklyRewards.Count, "milestones", "the weekly road", WeeklyRewardRoadView.MostMilestones),
         RewardDataScoreWise arcade => Fit(place, "rewardDataList", arcade.rewardDataList.Count, "rewards", "the arcade's results", MatchTheNodeGameOverView.MostRewards),
         StarDataScoreWise stars when stars.star > MatchTheNodeGameOverView.MostStars =>
             [(Join(place, "star"), $"{stars.star} stars, and the arcade's results show {MatchTheNodeGameOverView.MostStars} at most")],
