@@ -70,6 +70,16 @@ public sealed class CheckTests : IDisposable
         Assert.Matches("(1 fault|faults) in the content|cannot start on this content", _output.ToString().TrimEnd().Split('\n')[^1]);
     }
 
+    [Fact]
+    public void APictureThatTheCodeNamesIsMissed()
+    {
+        File.Delete(Path.Combine(_content.Folder, "pictures/caps/ticket-star-done.svg"));
+
+        Assert.Equal(1, CheckCommand.Check(_content.Folder, _output));
+
+        Assert.Contains("The game's code shows the picture \"caps/ticket-star-done\", and there is none.", _output.ToString());
+    }
+
     [Theory]
     [InlineData("events/spare.json", "events/treats.json", "events/spare.json: nothing in the game reads it.")]
     [InlineData("pictures/icons/spare.svg", "pictures/icons/coin.svg", "pictures/icons/spare.svg: nothing in the game shows it.")]

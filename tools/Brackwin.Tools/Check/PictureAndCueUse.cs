@@ -11,9 +11,10 @@ namespace Brackwin.Tools.Check;
 /// Pictures and sound cues that nothing can ever load. The game names a picture in its content or in its code, whole ("icons/coin") or put
 /// together from pieces ("items/bag" and "-" and a level, "kit/button-" and a colour): so a picture is in use when its name is one of
 /// those strings, or a path that begins with one of them and goes on in a few more of them, numbers and the names of the game's own enums.
-/// A chain's pictures are its stem, "-" and each of its levels. A cue is loaded by the name of its <see cref="SoundType"/>.
+/// A chain's pictures are its stem, "-" and each of its levels. A cue is loaded by the name of its <see cref="SoundType"/>. The other way
+/// round, a string of the code that begins with a folder of the pictures must begin the name of one of them.
 /// </summary>
-internal static class UnusedFiles
+internal static class PictureAndCueUse
 {
     /// <summary>The most pieces that the game puts a picture's name together from, its first one included.</summary>
     private const int MostPieces = 4;
@@ -21,18 +22,28 @@ internal static class UnusedFiles
     public static IEnumerable<string> Find()
     {
         Assembly[] game = [typeof(GameRun).Assembly, typeof(Picture).Assembly, typeof(DesktopSettings).Assembly];
+        string[] literals = [.. game.SelectMany(Literals).Distinct().Order(StringComparer.Ordinal)];
+        string[] pictures = [.. Content.Files("pictures", "*.svg").Select(file => file["pictures/".Length..^".svg".Length])];
         HashSet<string> stems = [.. ItemHandler.Instance.Categories.Select(chain => chain.pictures)];
-        HashSet<string> named = [.. game.SelectMany(Literals), .. ContentStrings().Where(text => !stems.Contains(text))];
+        HashSet<string> named = [.. literals, .. ContentStrings().Where(text => !stems.Contains(text))];
         HashSet<string> pieces = [.. named, .. game.SelectMany(EnumNames)];
 
         // A chain's pictures go by its stem and the levels that it has, and no others.
         named.UnionWith(ItemHandler.Instance.Categories.SelectMany(chain => chain.GetChainIds().Select(id => $"{chain.pictures}-{id.level}")));
-        foreach (string file in Content.Files("pictures", "*.svg"))
+        foreach (string name in pictures.Where(name => !named.Contains(name) && !Composed(name, named, pieces)))
+            yield return $"pictures/{name}.svg: nothing in the game shows it.";
+
+        // And what the code names, whole or as the start of a name, is there.
+        HashSet<string> folders = [.. pictures.Select(name => name[..(name.IndexOf('/') + 1)])];
+        foreach (string literal in literals)
         {
-            string name = file["pictures/".Length..^".svg".Length];
-            if (!named.Contains(name) && !Composed(name, named, pieces))
-                yield return $"{file}: nothing in the game shows it.";
+            if (literal.IndexOf('/') is > 0 and var slash && folders.Contains(literal[..(slash + 1)]) && !literal.Any(c => char.IsWhiteSpace(c) || c == '.')
+                && !pictures.Any(name => name.StartsWith(literal, StringComparison.Ordinal)))
+            {
+                yield return $"The game's code shows the picture \"{literal}\", and there is none.";
+            }
         }
+
         HashSet<string> cues = [.. Enum.GetNames<SoundType>()];
         foreach (string file in Content.Files("sounds", "*.json"))
         {
