@@ -73,5 +73,6 @@ public sealed partial class GameDriver
         return !seen.IsEmpty;
     }
 
-    private static string TextOf(Label label) => Markup.Strip(label.Text).Trim();
+    // A space that keeps two words on one line reads as any other space.
+    private static string TextOf(Label label) => Markup.Strip(label.Text).Replace('\u00A0', ' ').Trim();
 }

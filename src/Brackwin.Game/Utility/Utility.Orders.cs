@@ -2,8 +2,6 @@ namespace Brackwin.Game.Utilities;
 
 public static partial class Utility
 {
-    private const int MostOrderLines = 2;
-
     /// <summary>
     /// An order of one category within a budget of level-1 items: as many of the highest level that fits as there is room for, and one
     /// of the next level that fits. What is left of the budget stays unspent, so a small one gives an order without lines.
@@ -13,7 +11,7 @@ public static partial class Utility
         var order = new OrderData();
         float remaining = totalWeight;
         int level = ItemHandler.Instance.GetTotalLevels(new ItemId(category, 1));
-        for (; level >= minimumLevel && order.orderItems.Count < MostOrderLines; level--)
+        for (; level >= minimumLevel && order.orderItems.Count < OrderView.MostLines; level--)
         {
             int quantity = (int)(remaining / ItemId.WeightOf(level));
             if (quantity <= 0)

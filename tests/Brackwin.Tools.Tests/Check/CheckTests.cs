@@ -40,6 +40,24 @@ public sealed class CheckTests : IDisposable
         "orders/first-time.json (levelOrderDataList[1].orderDataList[0].orderItems[0]): nothing that the player has by then makes 3$1.")]
     [InlineData("economy/xp-levels.json", ", { \"itemID\": \"26$1\", \"quantity\": 1 }", "",
         "orders/levels.json, economy/xp-levels.json: no level hands out an item of the kind Breakable.")]
+    [InlineData("orders/first-time.json", "[{ \"itemID\": \"1$2\", \"quantity\": 1 }]", "[{ \"itemID\": \"1$2\", \"quantity\": 1 }, { \"itemID\": \"1$1\", \"quantity\": 1 }, { \"itemID\": \"1$1\", \"quantity\": 2 }]",
+        "orders/first-time.json (levelOrderDataList[0].orderDataList[0].orderItems): 3 lines, and an order card shows 1 to 2.")]
+    [InlineData("orders/levels.json", "\"currencyRewardDatas\": [{ \"currencyId\": 1, \"quantity\": 6 }]", "\"currencyRewardDatas\": []",
+        "orders/levels.json (clocheDataKeyPair.1.orderDataList[0]): 0 rewards, and an order card shows 1 to 2.")]
+    [InlineData("orders/levels.json", "{ \"kind\": \"Currency\", \"currencyId\": 3, \"quantity\": 15 },",
+        "{ \"kind\": \"Currency\", \"currencyId\": 3, \"quantity\": 15 }, { \"kind\": \"Currency\", \"currencyId\": 1, \"quantity\": 5 }, { \"kind\": \"Currency\", \"currencyId\": 2, \"quantity\": 1 },",
+        "orders/levels.json (clocheDataKeyPair.1.levelRewards): 5 rewards, and a level's reward popup shows 1 to 4.")]
+    [InlineData("economy/xp-levels.json", "[{ \"currencyId\": 3, \"quantity\": 20 }]", "[{ \"currencyId\": 3, \"quantity\": 20 }, { \"currencyId\": 1, \"quantity\": 5 }, { \"currencyId\": 2, \"quantity\": 1 }]",
+        "economy/xp-levels.json (xpRewardDatas[0]): 4 rewards, and a level pass card shows 1 to 3.")]
+    [InlineData("economy/chests.json", "\"minQuantity\": 10, \"maxQuantity\": 20 }\n", "\"minQuantity\": 10, \"maxQuantity\": 20 }, { \"reward\": { \"kind\": \"Currency\", \"currencyId\": 2 }, \"minQuantity\": 1, \"maxQuantity\": 2 }, { \"reward\": { \"kind\": \"Currency\", \"currencyId\": 1 }, \"minQuantity\": 1, \"maxQuantity\": 2 }, { \"reward\": { \"kind\": \"Currency\", \"currencyId\": 3 }, \"minQuantity\": 1, \"maxQuantity\": 2 }\n",
+        "economy/chests.json (Iron.rewardsToShowData): 5 rows, and a chest's list shows 1 to 4.")]
+    [InlineData("items/choice-chest.json", "\"noOfChoices\": 3", "\"noOfChoices\": 4", "(itemDataSoDict.1.noOfChoices): 4 choices, and a choice chest's offer shows 1 to 3.")]
+    [InlineData("long-orders/orders.json", "[\"70$4\", \"70$5\"]", "[\"70$2\", \"70$3\", \"70$4\", \"70$5\"]",
+        "long-orders/orders.json (longOrders[0].orderItemsIds): 4 items, and a long order's serving shows 1 to 3.")]
+    [InlineData("challenge/calendar.json", "{ \"milestone\": 10, \"reward\": { \"kind\": \"Currency\", \"currencyId\": 3, \"quantity\": 15 } },",
+        "{ \"milestone\": 4, \"reward\": { \"kind\": \"Currency\", \"currencyId\": 3, \"quantity\": 5 } }, { \"milestone\": 6, \"reward\": { \"kind\": \"Currency\", \"currencyId\": 3, \"quantity\": 5 } }, { \"milestone\": 10, \"reward\": { \"kind\": \"Currency\", \"currencyId\": 3, \"quantity\": 15 } },",
+        "challenge/calendar.json (weeklyRewardsSets[0].weeklyRewards): 7 milestones, and the weekly road shows 1 to 6.")]
+    [InlineData("arcade/arcade.json", "\"star\": 2,", "\"star\": 4,", "arcade/arcade.json (starDataScoreWiseList[1].star): 4 stars, and the arcade's results show 3 at most.")]
     public void ABrokenFileIsCaught_WithItsPlaceNamed(string file, string from, string to, string fault)
     {
         string text = _content.Read(file);
@@ -54,12 +72,27 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatNothingReadsIsCaught()
+    public void APictureThatTheCodeNamesIsMissed()
     {
-        _content.Write("events/spare.json", "{}");
+        File.Delete(Path.Combine(_content.Folder, "pictures/caps/ticket-star-done.svg"));
 
         Assert.Equal(1, CheckCommand.Check(_content.Folder, _output));
 
-        Assert.Contains("events/spare.json: nothing in the game reads it.", _output.ToString());
+        Assert.Contains("The game's code shows the picture \"caps/ticket-star-done\", and there is none.", _output.ToString());
+    }
+
+    [Theory]
+    [InlineData("events/spare.json", "events/treats.json", "events/spare.json: nothing in the game reads it.")]
+    [InlineData("pictures/icons/spare.svg", "pictures/icons/coin.svg", "pictures/icons/spare.svg: nothing in the game shows it.")]
+    [InlineData("pictures/items/bag-9.svg", "pictures/items/bag-8.svg", "pictures/items/bag-9.svg: nothing in the game shows it.")]
+    [InlineData("pictures/kit/button-rust.svg", "pictures/kit/button-wax.svg", "pictures/kit/button-rust.svg: nothing in the game shows it.")]
+    [InlineData("sounds/Whistle.json", "sounds/ButtonClick.json", "sounds/Whistle.json: no sound of the game plays it.")]
+    public void AFileThatNothingUsesIsCaught(string file, string copyOf, string fault)
+    {
+        _content.Write(file, _content.Read(copyOf));
+
+        Assert.Equal(1, CheckCommand.Check(_content.Folder, _output));
+
+        Assert.Contains(fault, _output.ToString());
     }
 }

@@ -39,6 +39,7 @@ internal static class CheckCommand
         figures.CheckOrderSources();
         figures.CheckRewardKinds();
         figures.CheckTermsAskedFor();
+        faults.AddRange(PictureAndCueUse.Find());
 
         foreach (string fault in faults)
             output.WriteLine(fault);

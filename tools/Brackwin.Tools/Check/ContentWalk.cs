@@ -23,8 +23,9 @@ internal static class ContentWalk
             {
                 foreach (DictionaryEntry entry in map)
                 {
-                    Walk(entry.Key, member, $"{place}.{entry.Key}", visit, seen);
-                    Walk(entry.Value, member, $"{place}.{entry.Key}", visit, seen);
+                    string key = place.Length == 0 ? $"{entry.Key}" : $"{place}.{entry.Key}";
+                    Walk(entry.Key, member, key, visit, seen);
+                    Walk(entry.Value, member, key, visit, seen);
                 }
             }
             else if (value is IEnumerable list and not string)

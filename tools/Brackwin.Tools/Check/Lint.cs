@@ -115,6 +115,8 @@ internal sealed class Lint(List<string> faults)
 
     private void Visit(string file, object value, MemberInfo? member, string place, HashSet<string> catalogue)
     {
+        foreach ((string where, string why) in ViewFits.Check(value, place))
+            Fault(file, where, why);
         switch (value)
         {
             case ItemId id when id != default:

@@ -5,8 +5,8 @@ public sealed class MatchTheNodeGameOverView : BaseView
 {
     public const string AdPlacement = "MatchTheNodeGameOverView";
 
-    private const int MostRewards = 4;
-    private const int MostStars = 3;
+    public const int MostRewards = 4;
+    public const int MostStars = 3;
     private const float CollectDelay = 2;
 
     private readonly Label _scoreText;

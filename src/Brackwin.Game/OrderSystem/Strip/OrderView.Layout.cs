@@ -2,6 +2,9 @@ namespace Brackwin.Game.OrderSystem;
 
 public abstract partial class OrderView
 {
+    /// <summary>The most lines, and the most rewards, that a card is laid out for.</summary>
+    public const int MostLines = 2, MostRewards = 2;
+
     private const int Customers = 6;
     private const float Height = 318;
     private const float CardHeight = 150;

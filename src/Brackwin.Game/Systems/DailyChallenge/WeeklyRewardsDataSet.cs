@@ -3,7 +3,7 @@ namespace Brackwin.Game.Systems;
 /// <summary>A week's token road.</summary>
 public sealed class WeeklyRewardsDataSet
 {
-    private const float FirstMilestoneFill = 0.092f;
+    public const float FirstMilestoneFill = 0.092f;
 
     /// <summary>The lowest level at which a week gets this road.</summary>
     public required int orderManiaLevel;

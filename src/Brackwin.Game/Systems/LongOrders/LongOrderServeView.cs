@@ -5,6 +5,10 @@ public sealed class LongOrderServeView : BaseView
 {
     private const string In = "In";
     private const string Out = "Out";
+    private const float Gap = 24;
+
+    /// <summary>As many items as stand side by side across the screen.</summary>
+    public const int MostItems = (int)((Screen.Width + Gap) / (FocusRewardUI.Size + Gap));
 
     private readonly Row _content;
     private readonly TapToContinue _tapToContinue;
@@ -16,7 +20,7 @@ public sealed class LongOrderServeView : BaseView
     public LongOrderServeView()
     {
         Node scenery = new Node("Scenery").Stretched().With(Kit.Dim(), Kit.Sunburst(1500).Faded(0.5f), new Ribbon("Ready at Last!", 864).At(0, 372));
-        Node.With(scenery, _content = new Row(24), _tapToContinue = new TapToContinue(OnTapToContinueClick));
+        Node.With(scenery, _content = new Row(Gap), _tapToContinue = new TapToContinue(OnTapToContinueClick));
         _animator = Node.Add(new Animator(new Clip(In).Alpha(scenery, (0, 0), (0.4f, 1)), new Clip(Out).Alpha(scenery, (0, 1), (0.3f, 0))));
     }
 

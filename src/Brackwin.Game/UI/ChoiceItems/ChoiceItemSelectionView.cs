@@ -3,7 +3,7 @@ namespace Brackwin.Game.UI;
 /// <summary>A choice chest's offer. Closing it without a pick leaves the chest as it was.</summary>
 public sealed class ChoiceItemSelectionView : BaseView
 {
-    private const int Cards = 3;
+    public const int Cards = 3;
 
     private readonly ChoiceItemRewardView[] _rewardViews = [.. Enumerable.Range(0, Cards).Select(_ => new ChoiceItemRewardView())];
     private readonly KitButton _pickButton;

@@ -6,6 +6,12 @@ public abstract class InfoBarView : ScreenView
     protected const float Gap = 6;
     protected const float ButtonHeight = 108;
 
+    /// <summary>No text of the bar is smaller, however long a name the language gives it.</summary>
+    protected const float SmallestText = 32;
+
+    /// <summary>Where a one-line name begins, as a share of the words' height.</summary>
+    protected const float NameBottom = 0.6f;
+
     private const float PriceWidth = 138;
     private const float Side = 18;
 
@@ -19,7 +25,16 @@ public abstract class InfoBarView : ScreenView
     protected Node Words { get; }
 
     /// <summary>Gives the words whatever room the buttons now shown leave them.</summary>
-    public void RefreshButton() => Words.Stretched(new Insets(Side + 6, 9, Side + 9 + _buttons.Size.X, 18));
+    public void RefreshButton()
+    {
+        Words.Stretched(new Insets(Side + 6, 9, Side + 9 + _buttons.Size.X, 18));
+        FitWords();
+    }
+
+    /// <summary>Lays the words out again in the room that they now have.</summary>
+    protected virtual void FitWords()
+    {
+    }
 
     protected static InfoHolder Holder => GamePlayView.Current.InfoHolder;
 
@@ -36,7 +51,7 @@ public abstract class InfoBarView : ScreenView
     }
 
     protected static Label NameLine(float indent) =>
-        Pinned(new Label(TextStyles.Heading with { Size = 38, Wraps = false, Alignment = Anchor.Left }), 0.6f, 1, indent);
+        Pinned(new Label(TextStyles.Heading with { Size = 38, Wraps = false, Alignment = Anchor.Left }), NameBottom, 1, indent);
 
     protected static Label DescriptionLines(float indent) =>
         Pinned(new Label(TextStyles.Caption with { Size = 32, LineHeight = 1.05f, Alignment = Anchor.Left }), 0, 0.62f, indent);

@@ -93,14 +93,10 @@ public sealed class XpLevelTests : IDisposable
     }
 
     [Fact]
-    public void Every_card_fits_its_slots_and_names_real_things()
+    public void Every_card_names_real_things()
     {
         _game.StartAtHome();
 
-        Assert.All(Levels.xpLevelsDataSO.xpRewardDatas.Select(row => row.GetRewards()), rewards =>
-        {
-            Assert.InRange(rewards.Count, 1, XpNormalRewardCard.RewardSlots);
-            Assert.All(rewards, reward => Assert.NotNull(reward.GetSprite()));
-        });
+        Assert.All(Levels.xpLevelsDataSO.xpRewardDatas.SelectMany(row => row.GetRewards()), reward => Assert.NotNull(reward.GetSprite()));
     }
 }

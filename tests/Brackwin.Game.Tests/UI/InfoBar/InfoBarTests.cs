@@ -13,6 +13,24 @@ public sealed class InfoBarTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    [Theory]
+    [InlineData(Terms.English)]
+    [InlineData(Terms.Spanish)]
+    public void ABubblesNameStaysReadableBesideItsThreeButtonsAndTimer(string language)
+    {
+        Terms.Language = language;
+        _game.PutBubble((4, 4), "6$2");
+        _game.TapCell((4, 4));
+        _game.Wait(0.6f);
+
+        Assert.Equal([PurchaseType.Currency, PurchaseType.Ad], _game.OfferedPrices);
+        Assert.True(_game.Shows<PinBubbleButton>());
+        IEnumerable<Label> words = GamePlayView.Current.InfoHolder.GetView<InfoView>()!.Node.GetAll<Label>().Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0);
+        Assert.Contains(words, label => label.Text.EndsWith("2)", StringComparison.Ordinal));
+        Assert.Contains(words, label => label.Text is [>= '0' and <= '9', .., 's']);
+        Assert.All(words, label => Assert.True(label.ShownSize * label.Node.ScreenRect.Height / label.Node.Size.Y >= 32, $"\"{label.Text}\" at {label.ShownSize}"));
+    }
+
     [Fact]
     public void ASalePaysAtOnce_AndItsUndoSurvivesARestart()
     {

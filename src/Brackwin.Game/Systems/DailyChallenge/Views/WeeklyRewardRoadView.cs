@@ -7,6 +7,9 @@ public sealed class WeeklyRewardRoadView : CurrencyView
     private const float BarRim = 5;
     private const float Height = 288;
 
+    /// <summary>As many milestones as stand on the bar, spread evenly from the first, without their rewards touching.</summary>
+    public const int MostMilestones = 1 + (int)((1 - WeeklyRewardsDataSet.FirstMilestoneFill) * (BarWidth - 2 * BarRim) / WeeklyRewardUI.Width);
+
     private readonly WeeklyRewardsDataSet _road;
     private readonly List<WeeklyRewardUI> _weeklyRewardUis;
     private readonly ProgressBar _progressBar;

@@ -3,6 +3,9 @@ namespace Brackwin.Game.Systems;
 /// <summary>A milestone: a stud on the road's bar, with its price below and its reward above.</summary>
 public sealed class WeeklyRewardUI : Component
 {
+    /// <summary>The width of its reward, the widest part of it.</summary>
+    public const float Width = 102;
+
     private const float RewardRise = 69;
 
     private readonly Reward _reward;
@@ -14,7 +17,7 @@ public sealed class WeeklyRewardUI : Component
         Node.With(
             Kit.Icon("kit/knob-on", 42),
             Kit.Number(96, 32).Showing($"{data.milestone}").At(0, -39),
-            _reward = new Reward(102, hasInfoButton: true).At(0, RewardRise),
+            _reward = new Reward(Width, hasInfoButton: true).At(0, RewardRise),
             _collectedGo = Badge.Tick(54).At(0, RewardRise + 6).Node);
         _reward.Set(data.reward);
     }
