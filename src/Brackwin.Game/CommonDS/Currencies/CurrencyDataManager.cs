@@ -4,23 +4,27 @@ namespace Brackwin.Game.CommonDS;
 public sealed class CurrencyDataManager : Manager<CurrencyDataManager>
 {
     private readonly Dictionary<int, CurrencyDefinition> _definitions = Content.Load<Dictionary<int, CurrencyDefinition>>("economy/currencies.json");
+    private readonly Dictionary<DynamicCurrency, int> _dynamiCurrencyKeyPair;
     private readonly Dictionary<int, Action<int, int>?> _onRewardUpdate = [];
     private readonly Dictionary<int, Action?> _onNotEnoughCurrency = [];
     private Dictionary<int, int> _balances = [];
+
+    public CurrencyDataManager()
+    {
+        // The first currency authored with a kind answers for it.
+        _dynamiCurrencyKeyPair = [];
+        foreach ((int id, CurrencyDefinition definition) in _definitions)
+        {
+            if (definition.kind != DynamicCurrency.None)
+                _dynamiCurrencyKeyPair.TryAdd(definition.kind, id);
+        }
+    }
 
     public int GetCurrencyQuantity(int currencyId) => _balances.GetValueOrDefault(currencyId);
 
     public int GetCurrencyQuantity(DynamicCurrency kind) => GetCurrencyQuantity(GetCurrencyId(kind));
 
-    public int GetCurrencyId(DynamicCurrency kind)
-    {
-        foreach ((int id, CurrencyDefinition definition) in _definitions)
-        {
-            if (definition.kind == kind && kind != DynamicCurrency.None)
-                return id;
-        }
-        return CurrencyConstant.None;
-    }
+    public int GetCurrencyId(DynamicCurrency kind) => _dynamiCurrencyKeyPair.GetValueOrDefault(kind, CurrencyConstant.None);
 
     public bool IsKnown(int currencyId) => _definitions.ContainsKey(currencyId);
 
