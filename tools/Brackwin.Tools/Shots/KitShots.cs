@@ -2,7 +2,7 @@ namespace Brackwin.Tools.Shots;
 
 internal sealed class KitShots : IShotSet
 {
-    private static readonly string[] EntryIcons = ["calendar", "arcade", "treat", "gift", "map", "gem", "token", "energy", "star", "ad", "puzzle"];
+    private static readonly string[] EntryIcons = ["calendar", "bell", "treat", "gift", "map", "gem", "token", "energy", "star", "ad", "puzzle"];
 
     public void Take(Studio studio)
     {

@@ -5,7 +5,8 @@ namespace Brackwin.Tools.Shots;
 /// <summary>Starts games for a set of shots, and takes them in the language asked for.</summary>
 internal sealed class Studio(string folder, string language, int width) : IDisposable
 {
-    private const float SmallestText = 24;
+    /// <summary>The kit's smallest text, in the logical screen; the window is often half as big.</summary>
+    private const float SmallestText = 32;
     private const int ShotsOnASheet = 8;
 
     private readonly List<string> _taken = [];
@@ -31,9 +32,9 @@ internal sealed class Studio(string folder, string language, int width) : IDispo
         game.Shot(path, width);
         foreach (Label label in game.Labels.Where(label => label.ShownSize < label.Style.Size))
         {
-            float pixels = label.ShownSize * label.Node.ScreenRect.Height / label.Node.Size.Y;
-            if (pixels < SmallestText)
-                Console.WriteLine($"{path}: \"{label.Text}\" has shrunk to {pixels:0}.");
+            float size = label.ShownSize * label.Node.ScreenRect.Height / label.Node.Size.Y;
+            if (size < SmallestText)
+                Console.WriteLine($"{path}: \"{label.Text}\" has shrunk to {size:0}.");
         }
         Terms.Language = before;
         _taken.Add(path);

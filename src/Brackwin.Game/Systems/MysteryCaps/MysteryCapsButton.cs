@@ -35,7 +35,7 @@ public sealed class MysteryCapsButton : LiveEntryButton<MysteryCapsManager>
         ShowsTimer = true;
         Alert.Node.Active = manager.IsFreeMysteryCapAvailable();
         if (Alert.Node.Active)
-            Timer.SetTerm("Free");
+            ShowWord("Free");
         CheckForTutorial();
     }
 }

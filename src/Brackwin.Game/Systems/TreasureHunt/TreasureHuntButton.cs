@@ -8,7 +8,7 @@ public sealed class TreasureHuntButton() : LiveEntryButton<TreasureHuntManager>(
     {
         base.OnTick(remaining);
         if (TreasureHuntManager.Instance.AllRewardsClaimed())
-            Timer.SetTerm("Completed");
+            ShowWord("Completed");
     }
 
     protected override bool IsOpen(TreasureHuntManager manager) => manager.IsSystemActive;

@@ -71,6 +71,23 @@ public abstract class InfoBarView : ScreenView
         return button;
     }
 
+    /// <summary>Keeps a name on its line while it fits at the smallest text; else it takes the description's room and wraps.</summary>
+    protected static void FitName(Label name, Label description, float indent)
+    {
+        Wrap(false);
+        if (name.ShownSize < SmallestText)
+            Wrap(true);
+
+        void Wrap(bool wraps)
+        {
+            name.Style = name.Style with { Wraps = wraps, LineHeight = wraps ? 1 : TextStyles.Heading.LineHeight };
+            (name.Node.AnchorMin, name.Node.AnchorMax) = (new Vector2(0, wraps ? 0 : NameBottom), Vector2.One);
+            name.Node.SizeDelta = new Vector2(-indent, 0);
+            name.Node.AnchoredPosition = -name.Node.SizeDelta / 2;
+            description.Node.Active = !wraps;
+        }
+    }
+
     protected InfoButton AddInfoButton() => Node.AddChild(new InfoButton(size: 48).At(Anchor.TopLeft, 45, -34));
 
     protected void AddButtons(params IEnumerable<IHasNode?> buttons) => _buttons.With(buttons);

@@ -101,21 +101,7 @@ public sealed partial class InfoView : InfoBarView
     /// The name takes one line above the description. Where the buttons leave too little room for that, as beside a bubble's three, the
     /// name wraps over the whole height instead and the description gives way; the info button still opens the item's own page.
     /// </summary>
-    protected override void FitWords()
-    {
-        WrapName(false);
-        if (_itemName.ShownSize < SmallestText)
-            WrapName(true);
-    }
-
-    private void WrapName(bool wraps)
-    {
-        _itemName.Style = _itemName.Style with { Wraps = wraps, LineHeight = wraps ? 1 : TextStyles.Heading.LineHeight };
-        (_itemName.Node.AnchorMin, _itemName.Node.AnchorMax) = (new Vector2(0, wraps ? 0 : NameBottom), Vector2.One);
-        _itemName.Node.SizeDelta = new Vector2(InfoButton.Node.Active ? -InfoButtonRoom : 0, 0);
-        _itemName.Node.AnchoredPosition = -_itemName.Node.SizeDelta / 2;
-        _itemDescription.Node.Active = !wraps;
-    }
+    protected override void FitWords() => FitName(_itemName, _itemDescription, InfoButton.Node.Active ? InfoButtonRoom : 0);
 
     // The bar outlives its item when a chest is emptied or an event ends; there is nothing to remove then.
     private BaseItem? RemoveSelectedItem()

@@ -22,6 +22,8 @@ public sealed class UndoInfoView : InfoBarView
             _undoOnDeleteButton = CaptionedButton("Undo", Kit.Icon("icons/undo", 48), UndoOnDeleteButtonClick, ButtonColor.Sky, 192));
     }
 
+    protected override void FitWords() => FitName(_itemName, _message, PictureRoom);
+
     public void UndoOnDeleteItem(BaseItem item) => Offer(item, wasSold: false);
 
     public void SetUndoOnSell(BaseItem item)

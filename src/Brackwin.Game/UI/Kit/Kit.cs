@@ -52,7 +52,7 @@ public static class Kit
     public static PictureButton Tile(Picture icon, Action? onClick, string? caption = null, float size = 144, string face = "kit/tile")
     {
         var button = new PictureButton(face, onClick).Sized(size).Named(caption ?? icon.Name);
-        button.Face.With(Icon(icon, size * 0.72f).At(0, size * 0.05f), caption is null ? null : Outlined(caption, 34, size + 36).At(Anchor.Bottom, 0, 12));
+        button.Face.With(Icon(icon, size * 0.72f).At(0, size * 0.05f), caption is null ? null : Outlined(caption, 34, size + 48).At(Anchor.Bottom, 0, 12));
         return button;
     }
 

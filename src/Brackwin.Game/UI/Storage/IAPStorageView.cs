@@ -6,7 +6,8 @@ public sealed class IAPStorageView : Component
     private readonly IAPStorageSlotView[] _iapSlotViews =
         [.. Enumerable.Range(0, IAPStorageHandler.SlotCount).Select(i => new IAPStorageSlotView(i))];
 
-    private readonly IapPurchaseButton _iAPButton = new(SlotView.Side, 108);
+    // A price is wider than a slot's picture, so the button reaches a little into the gaps beside it.
+    private readonly IapPurchaseButton _iAPButton = new(SlotView.Side + StorageView.Spacing, 108);
     private readonly Node _offer;
 
     public IAPStorageView()
