@@ -10,16 +10,15 @@ public static class SerializeUtility
     private static readonly JsonSerializerSettings Settings = new() { ReferenceLoopHandling = ReferenceLoopHandling.Ignore };
 
     // Made once for each thread: making a serialiser for every record cost more than writing a small one.
-    [ThreadStatic]
-    private static JsonSerializer? _writer;
+    private static readonly ThreadLocal<JsonSerializer> Writer = new(() => JsonSerializer.Create(Settings));
 
     /// <summary>The same text as <see cref="JsonConvert.SerializeObject(object?, JsonSerializerSettings?)"/> gives.</summary>
     public static string SerializeObject<T>(T value)
     {
-        _writer ??= JsonSerializer.Create(Settings);
+        JsonSerializer writer = Writer.Value!;
         var text = new StringWriter(new StringBuilder(256), CultureInfo.InvariantCulture);
-        using (var json = new JsonTextWriter(text) { Formatting = _writer.Formatting })
-            _writer.Serialize(json, value, null);
+        using (var json = new JsonTextWriter(text) { Formatting = writer.Formatting })
+            writer.Serialize(json, value, null);
         return text.ToString();
     }
 
