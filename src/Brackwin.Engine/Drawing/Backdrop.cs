@@ -12,56 +12,46 @@ internal sealed class Backdrop : IDisposable
     // Below this many a picture saves too little to be worth its memory.
     private const int FewestUnder = 16;
 
+    // The share of the screen that may change under the cover in a frame while the picture is kept.
+    private const float MostChanged = 0.4f;
+
     private readonly List<(Graphic Graphic, Drawn Drawn)> _under = [];
     private readonly List<Rect> _changed = [];
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private SKBitmap? _pixels;
     private SKSurface? _surface;
     private SKImage? _picture;
-    private bool _isDrawn;
 
     /// <summary>How many graphics from the bottom the kept picture stands for, or 0 when it stands for none this frame.</summary>
     /// <param name="changed">Where the picture is out of date: the graphics that it stands for are to be drawn there on <see cref="Canvas"/>.</param>
     public int Prepare(ReadOnlySpan<Placed<Graphic>> graphics, SKSizeI size, out ReadOnlySpan<Rect> changed)
     {
         changed = default;
-        _changed.Clear();
         int cover = CoverOf(graphics);
         ReadOnlySpan<Placed<Graphic>> under = graphics[..Math.Max(cover, 0)];
         if (cover < FewestUnder || !IsSameSet(under))
         {
-            // The same graphics must stand in two frames running before a picture of them is worth making.
             Forget();
             if (cover >= FewestUnder)
                 Remember(under);
             return 0;
         }
-        if (_pixels is null || _pixels.Width != size.Width || _pixels.Height != size.Height)
+
+        // A picture pays only while most of what it shows stands still, a sparkle or two aside.
+        if (ChangedArea(under) > MostChanged * Screen.Width * Screen.Height)
         {
-            Forget();
-            Remember(under);
+            DropPicture();
+            return 0;
+        }
+        if (_picture is null || _picture.Width != size.Width || _picture.Height != size.Height)
+        {
+            DropPicture();
             var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             _pixels = new SKBitmap(info);
             _surface = SKSurface.Create(info, _pixels.GetPixels(), _pixels.RowBytes);
             _picture = SKImage.FromPixels(info, _pixels.GetPixels(), _pixels.RowBytes);
-        }
-        if (!_isDrawn)
-        {
-            _isDrawn = true;
+            _changed.Clear();
             _changed.Add(Screen.Rect.Inflate(Screen.Width));
-            changed = CollectionsMarshal.AsSpan(_changed);
-            return cover;
-        }
-        Span<(Graphic Graphic, Drawn Drawn)> kept = CollectionsMarshal.AsSpan(_under);
-        for (int i = 0; i < under.Length; i++)
-        {
-            Drawn now = under[i].Item.LastDrawn;
-            if (now.Look != kept[i].Drawn.Look)
-            {
-                Add(kept[i].Drawn.Bounds);
-                Add(now.Bounds);
-                kept[i].Drawn = now;
-            }
         }
         changed = CollectionsMarshal.AsSpan(_changed);
         return cover;
@@ -116,12 +106,40 @@ internal sealed class Backdrop : IDisposable
             _under.Add((placed.Item, placed.Item.LastDrawn));
     }
 
+    /// <summary>Gathers where the graphics have changed since they were last seen, notes them as they are now, and gives the area.</summary>
+    private float ChangedArea(ReadOnlySpan<Placed<Graphic>> under)
+    {
+        _changed.Clear();
+        Span<(Graphic Graphic, Drawn Drawn)> kept = CollectionsMarshal.AsSpan(_under);
+        for (int i = 0; i < under.Length; i++)
+        {
+            Drawn now = under[i].Item.LastDrawn;
+            if (now.Look != kept[i].Drawn.Look)
+            {
+                Add(kept[i].Drawn.Bounds);
+                Add(now.Bounds);
+                kept[i].Drawn = now;
+            }
+        }
+        float area = 0;
+        foreach (Rect changed in _changed)
+        {
+            Rect seen = changed.Intersect(Screen.Rect);
+            area += seen.IsEmpty ? 0 : seen.Width * seen.Height;
+        }
+        return area;
+    }
+
     private void Add(Rect area) => Damage.Gather(_changed, area);
 
     private void Forget()
     {
         _under.Clear();
-        _isDrawn = false;
+        DropPicture();
+    }
+
+    private void DropPicture()
+    {
         _picture?.Dispose();
         _surface?.Dispose();
         _pixels?.Dispose();
