@@ -46,20 +46,10 @@ public sealed class BoardPlayerData
     }
 
     /// <summary>Writes the members as the plain serialiser would, but quotes a cell's text only when it has changed.</summary>
-    private sealed class Writer : JsonConverter<BoardPlayerData>
+    private sealed class Writer : RecordWriter<BoardPlayerData>
     {
-        public override bool CanRead => false;
-
-        public override BoardPlayerData ReadJson(JsonReader reader, Type objectType, BoardPlayerData? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
-            throw new NotSupportedException();
-
-        public override void WriteJson(JsonWriter writer, BoardPlayerData? value, JsonSerializer serializer)
+        protected override void Write(JsonWriter writer, BoardPlayerData value)
         {
-            if (value is null)
-            {
-                writer.WriteNull();
-                return;
-            }
             // The kept quotes hold for the usual form only; any other writer quotes afresh.
             bool usual = writer is JsonTextWriter { QuoteChar: '"', StringEscapeHandling: StringEscapeHandling.Default };
             writer.WriteStartObject();

@@ -34,20 +34,10 @@ public sealed class DiscoveryPlayerData
     public bool IsAnyRewardUnclaimedByCategory(int categoryId) => GetDiscoveryCategoryDataSO(categoryId)?.IsAnyRewardUnclaimed() == true;
 
     /// <summary>Writes the members as the plain serialiser would, without looking each one up: the board saves this at every change.</summary>
-    private sealed class Writer : JsonConverter<DiscoveryPlayerData>
+    private sealed class Writer : RecordWriter<DiscoveryPlayerData>
     {
-        public override bool CanRead => false;
-
-        public override DiscoveryPlayerData ReadJson(JsonReader reader, Type objectType, DiscoveryPlayerData? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
-            throw new NotSupportedException();
-
-        public override void WriteJson(JsonWriter writer, DiscoveryPlayerData? value, JsonSerializer serializer)
+        protected override void Write(JsonWriter writer, DiscoveryPlayerData value)
         {
-            if (value is null)
-            {
-                writer.WriteNull();
-                return;
-            }
             writer.WriteStartObject();
             writer.WritePropertyName("dcpdD");
             if (value.discoveryCategoryPlayerDatas is not { } categories)
