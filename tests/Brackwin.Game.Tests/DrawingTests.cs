@@ -27,6 +27,9 @@ public class DrawingTests
         game.DragCell((3, 2), (3, 4));
         game.Serve(game.OrderCards[0]);
         game.Click("Storage");
+
+        // The generator's sparkles go on under the dim.
+        game.Wait(1.5f);
         game.ClosePopups().GoHome();
     }
 }

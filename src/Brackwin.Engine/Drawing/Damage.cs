@@ -62,24 +62,27 @@ internal sealed class Damage
 
     private static float AreaOf(Rect rect) => rect.Width * rect.Height;
 
-    private void Add(Rect area)
+    private void Add(Rect area) => Gather(_areas, area);
+
+    /// <summary>Adds an area to a few, joining it with the one that wastes least when they are already as many as are kept.</summary>
+    internal static void Gather(List<Rect> areas, Rect area)
     {
         if (area.IsEmpty)
             return;
         (int nearest, float leastWaste) = (-1, float.MaxValue);
-        for (int i = 0; i < _areas.Count; i++)
+        for (int i = 0; i < areas.Count; i++)
         {
-            float waste = AreaOf(_areas[i].Union(area)) - AreaOf(_areas[i]) - AreaOf(area);
+            float waste = AreaOf(areas[i].Union(area)) - AreaOf(areas[i]) - AreaOf(area);
             if (waste < leastWaste)
                 (nearest, leastWaste) = (i, waste);
         }
-        if (leastWaste > 0 && _areas.Count < MostAreas)
+        if (leastWaste > 0 && areas.Count < MostAreas)
         {
-            _areas.Add(area);
+            areas.Add(area);
             return;
         }
-        Rect merged = _areas[nearest].Union(area);
-        _areas.RemoveAt(nearest);
-        Add(merged);
+        Rect merged = areas[nearest].Union(area);
+        areas.RemoveAt(nearest);
+        Gather(areas, merged);
     }
 }

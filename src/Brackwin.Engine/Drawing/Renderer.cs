@@ -14,6 +14,7 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache _cache = new();
     private readonly DrawList<Graphic> _list = new(forPointer: false);
     private readonly Damage _damage = new();
+    private readonly Backdrop _backdrop = new();
     private readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn };
     private readonly SKPaint _keepOutside = new() { BlendMode = SKBlendMode.DstOut };
     private readonly Painter _painter;
@@ -60,6 +61,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _painter.Dispose();
+        _backdrop.Dispose();
         _keepInside.Dispose();
         _keepOutside.Dispose();
         _cache.Dispose();
@@ -83,23 +85,46 @@ public sealed class Renderer : IDisposable
 
         ReadOnlySpan<Placed<Graphic>> graphics = _list.Collect(_stage.Root);
         ReadOnlySpan<Rect> changed = _damage.Compare(graphics);
+        int under = 0;
+        if (onlyChanges)
+        {
+            under = _backdrop.Prepare(graphics, new SKSizeI((int)size.X, (int)size.Y), out ReadOnlySpan<Rect> stale);
+            foreach (Rect area in stale)
+            {
+                SKCanvas backdrop = _backdrop.Canvas;
+                backdrop.Save();
+                Clip(backdrop, area);
+                backdrop.Clear(Background.ToSkia());
+                DrawAll(backdrop, graphics[..under], graphics, area);
+                backdrop.Restore();
+            }
+            _painter.Canvas = canvas;
+        }
         if (!onlyChanges)
             canvas.Clear(Background.ToSkia());
         foreach (Rect area in onlyChanges ? changed : [Screen.Rect])
         {
             canvas.Save();
             Clip(canvas, area);
-            if (onlyChanges)
+            if (under > 0)
+                _backdrop.Draw(canvas);
+            else if (onlyChanges)
                 canvas.Clear(Background.ToSkia());
-            foreach (ref readonly Placed<Graphic> placed in graphics)
-            {
-                if (placed.Item is not Mask and { Enabled: true } && Touches(placed.Item, area))
-                    DrawOne(canvas, placed, graphics);
-            }
+            DrawAll(canvas, graphics[under..], graphics, area);
             canvas.Restore();
         }
         _cache.EndFrame(BudgetInScreens * 4L * (long)(box.Width * box.Height));
         _stage.NeedsDrawing = false;
+    }
+
+    private void DrawAll(SKCanvas canvas, ReadOnlySpan<Placed<Graphic>> some, ReadOnlySpan<Placed<Graphic>> all, Rect area)
+    {
+        _painter.Canvas = canvas;
+        foreach (ref readonly Placed<Graphic> placed in some)
+        {
+            if (placed.Item is not Mask and { Enabled: true } && Touches(placed.Item, area))
+                DrawOne(canvas, placed, all);
+        }
     }
 
     private void Clip(SKCanvas canvas, Rect screenArea) => canvas.ClipRect(Painter.ToSkia(screenArea.Transform(_toDevice)));

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Brackwin.Game.CommonDS;
@@ -7,7 +9,18 @@ public static class SerializeUtility
 {
     private static readonly JsonSerializerSettings Settings = new() { ReferenceLoopHandling = ReferenceLoopHandling.Ignore };
 
-    public static string SerializeObject<T>(T value) => JsonConvert.SerializeObject(value, Settings);
+    // Made once for each thread: making a serialiser for every record cost more than writing a small one.
+    private static readonly ThreadLocal<JsonSerializer> Writer = new(() => JsonSerializer.Create(Settings));
+
+    /// <summary>The same text as <see cref="JsonConvert.SerializeObject(object?, JsonSerializerSettings?)"/> gives.</summary>
+    public static string SerializeObject<T>(T value)
+    {
+        JsonSerializer writer = Writer.Value!;
+        var text = new StringWriter(new StringBuilder(256), CultureInfo.InvariantCulture);
+        using (var json = new JsonTextWriter(text) { Formatting = writer.Formatting })
+            writer.Serialize(json, value, null);
+        return text.ToString();
+    }
 
     /// <summary>An empty text and the text "null" both give nothing.</summary>
     public static T? DeserializeObject<T>(string text) => JsonConvert.DeserializeObject<T>(text, Settings);

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Brackwin.Game.CoreGame;
@@ -48,13 +50,29 @@ public sealed partial class GameplayDataHandler
 
         public void SetDiscoveryData(DiscoveryPlayerData data) => _discoveryPlayerData = data;
 
-        public Dictionary<string, string> GetPlayerDataForCloud(int gameplayId) => new()
+        public Dictionary<string, string> GetPlayerDataForCloud(int gameplayId) =>
+            Members().ToDictionary(member => ChangeKey(gameplayId, member.Record), member => SerializeUtility.SerializeObject(member.Value));
+
+        /// <summary>
+        /// Adds this board to the text of the saved map of boards, from the records' own texts: a record reads the same whole or
+        /// inside the map, so each is written once.
+        /// </summary>
+        public void AppendJson(StringBuilder json, Dictionary<string, string> records, int gameplayId)
         {
-            [ChangeKey(gameplayId, PrefsConstants.BOARD_DATA)] = SerializeUtility.SerializeObject(_boardPlayerData),
-            [ChangeKey(gameplayId, PrefsConstants.REWARD_STACK_DATA)] = SerializeUtility.SerializeObject(_rewardStackPlayerData),
-            [ChangeKey(gameplayId, PrefsConstants.ORDER_DATA)] = SerializeUtility.SerializeObject(_orderPlayerData),
-            [ChangeKey(gameplayId, PrefsConstants.STORAGE_DATA)] = SerializeUtility.SerializeObject(_storagePlayerData),
-            [ChangeKey(gameplayId, PrefsConstants.DISCOVERY_DATA)] = SerializeUtility.SerializeObject(_discoveryPlayerData),
-        };
+            json.Append('"').Append(gameplayId.ToString(CultureInfo.InvariantCulture)).Append("\":{");
+            foreach ((string name, string record, _) in Members())
+                json.Append('"').Append(name).Append("\":").Append(records[ChangeKey(gameplayId, record)]).Append(',');
+            json[^1] = '}';
+        }
+
+        // The saved members in their order, each with the name that its changes go by.
+        private (string Name, string Record, object? Value)[] Members() =>
+        [
+            ("bpd", PrefsConstants.BOARD_DATA, _boardPlayerData),
+            ("rspd", PrefsConstants.REWARD_STACK_DATA, _rewardStackPlayerData),
+            ("opd", PrefsConstants.ORDER_DATA, _orderPlayerData),
+            ("spd", PrefsConstants.STORAGE_DATA, _storagePlayerData),
+            ("dpd", PrefsConstants.DISCOVERY_DATA, _discoveryPlayerData),
+        ];
     }
 }

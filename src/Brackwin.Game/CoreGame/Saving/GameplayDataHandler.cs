@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brackwin.Game.CoreGame;
 
 /// <summary>Hands each feature its record of a board, to be changed in place, and saves all boards together.</summary>
@@ -27,12 +29,18 @@ public sealed partial class GameplayDataHandler : Manager<GameplayDataHandler>
     /// <summary>Never batched: listeners count on hearing of every change.</summary>
     public void SaveData()
     {
-        GlobalDataSavingManager.Instance.SaveGameplayPlayerData(_gameplayDataDict);
+        var json = new StringBuilder("{");
+        List<Dictionary<string, string>> changes = [];
         foreach ((int id, GameplayData container) in _gameplayDataDict)
         {
-            foreach ((string key, string json) in container.GetPlayerDataForCloud(id))
-                GlobalDataSavingManager.RaiseOnGlobalDataChange(key, json);
+            Dictionary<string, string> records = container.GetPlayerDataForCloud(id);
+            container.AppendJson(json.Append(changes.Count > 0 ? "," : ""), records, id);
+            changes.Add(records);
         }
+        json.Append('}');
+        GlobalDataSavingManager.Instance.SaveGameplayPlayerData(json.ToString());
+        foreach ((string key, string record) in changes.SelectMany(records => records))
+            GlobalDataSavingManager.RaiseOnGlobalDataChange(key, record);
     }
 
     public Dictionary<string, string>? GetPlayerDataForCloud(int gameplayId) =>

@@ -5,7 +5,8 @@ public sealed partial class GlobalDataSavingManager
     public Dictionary<int, GameplayDataHandler.GameplayData>? GetGameplayPlayerData() =>
         Load<Dictionary<int, GameplayDataHandler.GameplayData>>(PrefsConstants.Gameplay_Key);
 
-    public void SaveGameplayPlayerData(Dictionary<int, GameplayDataHandler.GameplayData> data) => Save(PrefsConstants.Gameplay_Key, data);
+    /// <param name="json">The map of boards, written as <see cref="GameplayDataHandler.GameplayData.AppendJson"/> writes it.</param>
+    public void SaveGameplayPlayerData(string json) => Save(PrefsConstants.Gameplay_Key, json);
 
     public IAPSlotPlayerData? GetIAPSlotPlayerData() => Load<IAPSlotPlayerData>(PrefsConstants.IAPSTORAGE_PREFSKEY);
 

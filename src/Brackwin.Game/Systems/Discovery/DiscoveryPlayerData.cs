@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Brackwin.Game.Systems;
@@ -13,6 +14,7 @@ public enum ItemState
 }
 
 /// <summary>What the player has found, saved with the board.</summary>
+[JsonConverter(typeof(Writer))]
 public sealed class DiscoveryPlayerData
 {
     [JsonProperty("dcpdD")]
@@ -30,6 +32,39 @@ public sealed class DiscoveryPlayerData
     public bool IsItemDiscover(int itemIndex, int categoryId) => GetDiscoveryCategoryDataSO(categoryId)?.IsItemDiscover(itemIndex) == true;
 
     public bool IsAnyRewardUnclaimedByCategory(int categoryId) => GetDiscoveryCategoryDataSO(categoryId)?.IsAnyRewardUnclaimed() == true;
+
+    /// <summary>Writes the members as the plain serialiser would, without looking each one up: the board saves this at every change.</summary>
+    private sealed class Writer : RecordWriter<DiscoveryPlayerData>
+    {
+        protected override void Write(JsonWriter writer, DiscoveryPlayerData value)
+        {
+            writer.WriteStartObject();
+            writer.WritePropertyName("dcpdD");
+            if (value.discoveryCategoryPlayerDatas is not { } categories)
+                writer.WriteNull();
+            else
+            {
+                writer.WriteStartObject();
+                foreach ((int category, DiscoveryCategoryPlayerData? record) in categories)
+                {
+                    writer.WritePropertyName(category.ToString(CultureInfo.InvariantCulture));
+                    if (record is null)
+                    {
+                        writer.WriteNull();
+                        continue;
+                    }
+                    writer.WriteStartObject();
+                    writer.WritePropertyName(nameof(record.itemsDiscovered));
+                    writer.WriteValue(record.itemsDiscovered);
+                    writer.WritePropertyName(nameof(record.itemsCollected));
+                    writer.WriteValue(record.itemsCollected);
+                    writer.WriteEndObject();
+                }
+                writer.WriteEndObject();
+            }
+            writer.WriteEndObject();
+        }
+    }
 }
 
 /// <summary>One chain: bit i of each mask stands for slot i.</summary>
