@@ -38,7 +38,7 @@ internal sealed partial class Autoplayer
                 return false;
             }
             Logbook.Met("feature", OfferName(pack));
-            game.Click(price.Button);
+            TurnDown(price);
             return true;
         }
         return false;
@@ -78,7 +78,16 @@ internal sealed partial class Autoplayer
             return false;
         Logbook.Met("feature", name);
         game.Wait(0.6f);
-        game.Click(view.Node.GetAll<IapPurchaseButton>().First(button => button.Node.ActiveInHierarchy).Button);
+        TurnDown(view.Node.GetAll<IapPurchaseButton>().First(button => button.Node.ActiveInHierarchy));
         return true;
+    }
+
+    /// <summary>Presses a price in real money, cancels the store's sheet once it has risen, and closes the word that nothing was bought.</summary>
+    private void TurnDown(BasePurchaseButton price)
+    {
+        game.Click(price.Button);
+        Logbook.Met("declined", "purchase");
+        game.CancelPurchase();
+        game.Close<PurchaseFailPopUp>();
     }
 }
