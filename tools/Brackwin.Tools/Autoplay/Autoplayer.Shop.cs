@@ -4,7 +4,7 @@ namespace Brackwin.Tools.Autoplay;
 // real money is looked at and turned down at the store's sheet.
 internal sealed partial class Autoplayer
 {
-    /// <summary>Gems that stay in the purse whatever a flash deal costs.</summary>
+    /// <summary>Gems that stay in the purse whatever a deal costs.</summary>
     private const int GemsKept = 100;
 
     /// <summary>Prices pressed in one visit to the shop: a deal that takes a press and sells nothing can't hold the run there.</summary>
@@ -31,16 +31,25 @@ internal sealed partial class Autoplayer
         {
             _shopPresses++;
             BasePurchaseButton price = pack.Node.GetAll<IapPurchaseButton>().First();
-            game.ScrollTo(price);
-            if (!game.TryWaitUntil(() => GameDriver.CanReach(price.Button), 1))
-            {
-                Logbook.Met("missed", $"{OfferName(pack)} in the shop");
+            if (!BringIntoSight(price.Button, OfferName(pack)))
                 return false;
-            }
             Logbook.Met("feature", OfferName(pack));
             TurnDown(price);
             return true;
         }
+        return false;
+    }
+
+    /// <summary>Scrolls the shop to a button, and again while a flight or the shop's own scroll still takes the wheel away.</summary>
+    private bool BringIntoSight(KitButton button, string what)
+    {
+        for (int tries = 0; tries < 3; tries++)
+        {
+            game.ScrollTo(button);
+            if (game.TryWaitUntil(() => GameDriver.CanReach(button), 0.6f))
+                return true;
+        }
+        Logbook.Met("missed", $"{what} in the shop");
         return false;
     }
 
@@ -56,9 +65,12 @@ internal sealed partial class Autoplayer
     private void TakeDeal(DealCard deal)
     {
         string kind = deal is FlashDealSlotView ? "flash deals" : "daily deals";
-        PurchaseType price = PriceOn(deal).PurchaseType;
+        BasePurchaseButton button = PriceOn(deal);
+        if (!BringIntoSight(button.Button, kind))
+            return;
+        PurchaseType price = button.PurchaseType;
         Logbook.Met("feature", $"{kind}, {price.ToString().ToLowerInvariant()}");
-        game.ClickPriceOn(deal);
+        game.Click(button.Button);
         if (price == PurchaseType.Ad)
             game.WatchAd();
         if (deal is FlashDealSlotView)
