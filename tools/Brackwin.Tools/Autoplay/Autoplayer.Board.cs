@@ -45,7 +45,7 @@ internal sealed partial class Autoplayer
         }
         if (MergeSpare() || Cook() || Open() || Boost() || TakeFromStack())
             return true;
-        if (TapSource() || SellJunk())
+        if (TapSource() || SellJunk() || AskForEnergy())
             return false;
         return TakeBreak(TimeSpan.FromHours(2));
     }
@@ -209,6 +209,19 @@ internal sealed partial class Autoplayer
             return false;
         game.UseItem(source.MyCell!.cellLocation);
         Logbook.Tapped();
+        return true;
+    }
+
+    /// <summary>Once a launch, a source tapped with the energy gone, to see what the game has for more; it is closed with nothing bought.</summary>
+    private bool AskForEnergy()
+    {
+        if (game.Energy >= GeneratorBoosterManager.Instance.CurrentMultiplier
+            || Items.FirstOrDefault(item => item is SimpleSourceItem { CanSpawn: true }) is not { } source || !_visited.Add("out of energy"))
+        {
+            return false;
+        }
+        Logbook.Met("feature", "energy shop");
+        game.UseItem(source.MyCell!.cellLocation);
         return true;
     }
 

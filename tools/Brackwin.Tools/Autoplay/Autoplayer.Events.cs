@@ -6,6 +6,11 @@ internal sealed partial class Autoplayer
     /// <summary>Rounds lifted before the prizes are taken home, since the fish grows likelier with each.</summary>
     private const int CapRounds = 2;
 
+    /// <summary>Crates sorted in the day's dockside game before the lives are let go.</summary>
+    private const int CratesToCatch = 8;
+
+    private int _cratesCaught;
+
     /// <summary>The entry buttons visited in this launch, or in this run for those that need no second look.</summary>
     private readonly HashSet<string> _visited = [], _seenOnce = [];
 
@@ -18,9 +23,13 @@ internal sealed partial class Autoplayer
             ("treats", game.All<MrsPennicksEventButton>().FirstOrDefault(), MrsPennicksEventManager.InstanceOrNull?.CanClaimReward() == true, true),
             ("mystery caps", game.All<MysteryCapsButton>().FirstOrDefault(), true, true),
             ("xp level pass", game.All<XpView>().FirstOrDefault(), true, true),
+            ("ad pass", game.All<AdPassButton>().FirstOrDefault(), AdPassManager.InstanceOrNull?.CanClaimAnyReward() == true, true),
+            ("arcade", game.All<MatchTheNodeButton>().FirstOrDefault(button => !button.IsLocked), true, true),
+            ("detective offer", game.All<DetectiveOfferPackHomeButtonUI>().FirstOrDefault(), true, false),
+            ("energy offer", game.All<EnergyPackHomeButtonUI>().FirstOrDefault(), true, false),
             ("detective vault", game.All<DetectiveVaultButton>().FirstOrDefault(), true, false),
             ("discovery book", game.FindAll("Book").FirstOrDefault(), true, false),
-            ("shop", game.FindAll("Shop").FirstOrDefault(), true, false),
+            ("shop", game.FindAll("Shop").FirstOrDefault(), true, true),
         ];
         foreach ((string name, IHasNode? button, bool isWorthIt, bool isEveryLaunch) in entries)
         {
@@ -39,6 +48,16 @@ internal sealed partial class Autoplayer
     /// <summary>The screens of the events that want more than a close or a claim.</summary>
     private bool PlayEvent()
     {
+        if (PlayArcade() || Shop() || AnswerOffer())
+            return true;
+        // Each step of the pass is paid with an ad watched to its end.
+        if (game.Shows<AdPassView>() && MainUIManager.Instance.GetView<AdPassView>().Node.ActiveInHierarchy && AdPassManager.Instance.CanClaimAnyReward())
+        {
+            Logbook.Met("feature", "ad pass, step watched");
+            game.WaitForAdPass();
+            game.WatchAdPassAd();
+            return true;
+        }
         // The fish ends the game: a player without gems to spare gives up what the caps held.
         if (game.Shows<MysteryCapsGameOverView>())
         {
@@ -81,6 +100,42 @@ internal sealed partial class Autoplayer
         return false;
     }
 
+    /// <summary>The day's dockside game: a few crates caught, then the rest let fall, and the prizes taken as they are.</summary>
+    private bool PlayArcade()
+    {
+        if (game.Shows<MatchTheNodeGameOverView>())
+        {
+            Logbook.Met("feature", "arcade, played");
+            game.ClaimArcadePrizes();
+            return true;
+        }
+        if (game.Shows<NoMoreLivesPopUp>())
+        {
+            game.EndArcadeGame();
+            return true;
+        }
+        if (!game.Shows<MatchTheNodeView>() || !MatchTheNodeView.Current.Node.ActiveInHierarchy)
+        {
+            _cratesCaught = 0;
+            return false;
+        }
+        if (game.Arcade.IsGameRunning)
+        {
+            if (_cratesCaught++ < CratesToCatch)
+                game.CatchCrate();
+            else
+                game.MissCrates(1);
+            return true;
+        }
+        if (MatchTheNodeView.Current.playButtonPanel.ActiveInHierarchy && game.Arcade.IsMatchTheNodeAvailableForToday())
+        {
+            game.Click(MatchTheNodeView.Current.playButtonPanel.GetAll<KitButton>().Single());
+            game.WaitUntil(() => game.Arcade.IsGameRunning, MatchTheNodeView.CountInSeconds + 1);
+            return true;
+        }
+        return false;
+    }
+
     private bool ServeLongOrder()
     {
         if (LongOrderManager.InstanceOrNull is not { IsOrderReadyToServe: true } || game.All<LongOrderButton>().FirstOrDefault() is not { } button
@@ -88,7 +143,7 @@ internal sealed partial class Autoplayer
         {
             return false;
         }
-        Logbook.Met("feature", "long order served");
+        Logbook.Met("feature", "long order, served");
         game.ServeLongOrder();
         return true;
     }

@@ -36,6 +36,9 @@ internal sealed partial class Autoplayer
         }
         if (PlayEvent())
             return true;
+        // The day's login reward is claimed like any other prize, and counted as the feature it is.
+        if (game.Shows<DailyRewardPopup>())
+            Logbook.Saw("feature", "login reward");
         if (game.Shows<DialogueView>())
         {
             game.ReadDialogue();

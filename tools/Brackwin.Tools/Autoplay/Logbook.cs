@@ -9,6 +9,14 @@ internal sealed class Logbook
     private readonly HashSet<string> _screensSeen = [];
     private readonly Dictionary<string, long> _firstSeen = [];
 
+    /// <summary>Every feature there is to meet, as the "feature" line names them before any comma.</summary>
+    private static readonly string[] Features =
+    [
+        "ad pass", "arcade", "balloon rise", "cooking", "daily challenge", "daily deals", "detective offer", "detective vault", "discovery book",
+        "energy offer", "energy shop", "flash deals", "login reward", "long order", "mystery caps", "shop", "treasure hunt", "treats",
+        "welcome offer", "xp level pass",
+    ];
+
     /// <summary>Long enough for a popup's entrance, short enough to catch one that is answered at once.</summary>
     private const int RestFrames = Time.StepsPerSecond / 3;
     private readonly DateTime _start;
@@ -121,6 +129,7 @@ internal sealed class Logbook
                 Saw("tutorial", tutorial.tutorialType.ToString());
         }
         ItemType[] kinds = [.. ItemHandler.Instance.Categories.SelectMany(chain => chain.itemDataSoDict.Values).Select(item => item.Itemtype).Distinct()];
+        Cover("features", this["feature"].Select(name => name.Split(',')[0]), Features);
         Cover("item kinds in use", this["item kind"], kinds.Select(kind => kind.ToString()));
         Cover("mini-games", this["mini-game"], MiniGameCatalogue.Ids);
         Cover("tutorials", this["tutorial"], all.Select(type => type.ToString()));
