@@ -15,7 +15,7 @@ internal sealed partial class Autoplayer(GameDriver game, int targetLevel, strin
     private const int MostIdleMoves = 3000;
 
     /// <summary>A run that takes longer than this, on the clock of the machine, is too slow to be of use.</summary>
-    private static readonly TimeSpan MostRealTime = TimeSpan.FromMinutes(5);
+    public static readonly TimeSpan MostRealTime = TimeSpan.FromMinutes(5);
 
     private readonly System.Diagnostics.Stopwatch _realTime = System.Diagnostics.Stopwatch.StartNew();
 
@@ -23,6 +23,9 @@ internal sealed partial class Autoplayer(GameDriver game, int targetLevel, strin
     private int _breaks, _idleMoves;
 
     public Logbook Logbook { get; } = new(game);
+
+    /// <summary>A run that also draws every frame may take longer.</summary>
+    public TimeSpan RealTimeLimit { get; init; } = MostRealTime;
 
     /// <summary>Plays until the target is reached, and returns what went wrong, if anything did.</summary>
     public string? Play()
@@ -42,8 +45,8 @@ internal sealed partial class Autoplayer(GameDriver game, int targetLevel, strin
                 Logbook.Note(shotsFolder);
                 if (_secondsSinceProgress > StallSeconds || _idleMoves > MostIdleMoves)
                     return Stuck("nothing moved for a long while");
-                if (_realTime.Elapsed > MostRealTime)
-                    return Stuck($"the run took more than {MostRealTime.TotalMinutes} minutes");
+                if (_realTime.Elapsed > RealTimeLimit)
+                    return Stuck($"the run took more than {RealTimeLimit.TotalMinutes} minutes");
             }
             return null;
         }

@@ -23,6 +23,7 @@ internal static class BenchCommand
         Probes.Result start = Probes.Run(Probe.Start, saved.DataFolder);
         Scenarios.BoardFigures board = Scenarios.PlayBoard();
         (double early, double late) = Scenarios.HeapAfterTrips();
+        Probes.Result played = Probes.Run(Probe.Autoplay);
 
         (string Name, double Value, double Limit, string Unit)[] figures =
         [
@@ -34,8 +35,7 @@ internal static class BenchCommand
             ("Allocated in a steady idle frame", board.IdleBytes, 0, "bytes"),
             ("From process start to the loading screen", start.Seconds["loading"], 3 * first, "s"),
             ("From process start to a usable home", start.Seconds["home"], 8 * first, "s"),
-
-            // The memory after a whole autoplay with drawing goes here, held to 3 * memory, once the autoplay verb exists.
+            ("Memory after a whole autoplay with drawing", played.Values["memory"], 3 * memory, "MB"),
             ("Managed heap after 100 trips to the board", late, 1.05 * early, "MB"),
         ];
         foreach ((string name, double value, double limit, string unit) in figures)

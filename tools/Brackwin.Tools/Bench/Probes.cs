@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Brackwin.Tools.Autoplay;
+using SkiaSharp;
 
 namespace Brackwin.Tools.Bench;
 
@@ -7,6 +9,7 @@ internal enum Probe
 {
     Floor,
     Start,
+    Autoplay,
 }
 
 /// <summary>What needs a process of its own to be measured. A probe prints "name value" lines, and its parent notes when each came.</summary>
@@ -22,10 +25,18 @@ internal static class Probes
         command.Hidden = true;
         command.SetAction(args =>
         {
-            if (args.GetValue(probe) == Probe.Floor)
-                Floor.Run();
-            else
-                Start(args.GetRequiredValue(folder));
+            switch (args.GetValue(probe))
+            {
+                case Probe.Floor:
+                    Floor.Run();
+                    break;
+                case Probe.Start:
+                    Start(args.GetRequiredValue(folder));
+                    break;
+                case Probe.Autoplay:
+                    PlayWithDrawing();
+                    break;
+            }
             Report("memory", Environment.WorkingSet / 1e6);
         });
         return command;
@@ -52,5 +63,20 @@ internal static class Probes
         Report("loading");
         game.WaitUntilGone<LoadingView>();
         Report("home");
+    }
+
+    /// <summary>A whole autoplay to level 40, drawing every frame that changed as the window would, as fast as it goes.</summary>
+    private static void PlayWithDrawing()
+    {
+        using var game = new GameDriver();
+        using SKSurface surface = FrameMeter.CreateSurface();
+        game.Stepped += () =>
+        {
+            if (game.Run.Stage.NeedsDrawing)
+                game.Renderer.DrawChanges(surface.Canvas, FrameMeter.Width, FrameMeter.Height);
+        };
+        string? fault = new Autoplayer(game, targetLevel: 40, shotsFolder: null) { RealTimeLimit = 8 * Autoplayer.MostRealTime }.Play();
+        if (fault is not null)
+            throw new InvalidOperationException(fault);
     }
 }
