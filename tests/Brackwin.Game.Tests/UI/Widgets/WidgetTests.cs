@@ -22,6 +22,43 @@ public sealed class WidgetTests : BareStage
     }
 
     [Fact]
+    public void AScrollableSceneEasesAfterADrag_WithinItsBounds()
+    {
+        Camera camera = Live(new Camera(LayerMask.All, 1920));
+        Node content = Live(new Node().At(-500, 0));
+        Live(new ScrollableScene(content, camera) { maxX = 0 });
+        Vector2 start = new(540, 960);
+
+        Pointer.Press(start);
+        Run(0.1f);
+        for (int step = 1; step <= 20; step++)
+        {
+            Pointer.Move(start + new Vector2(step * 50, 0));
+            Run(0.05f);
+        }
+        float dragged = content.AnchoredPosition.X;
+        for (int step = 1; step <= 10; step++)
+        {
+            Pointer.Move(start + new Vector2(1000 - step * 5, 0));
+            Run(0.05f);
+        }
+        Pointer.Release(start);
+        Run(0.1f);
+
+        Assert.InRange(dragged, -499, 0);
+        Assert.True(content.AnchoredPosition.X <= dragged, "A drag back eases the scene back.");
+    }
+
+    [Fact]
+    public void AnHdrOutlineIsTheColourTimesItsMultiplier()
+    {
+        var label = Live(new Label(new TextStyle(40, Color.White)));
+        new HDRColorSetter(label) { normalColor = new Color(0.5f, 0.25f, 1, 1), hdrMultiplier = 2 }.SetOutlineHDRColor();
+
+        Assert.Equal(new Color(1, 0.5f, 2, 2), label.Style.OutlineColor);
+    }
+
+    [Fact]
     public void TheLoadingBarNeverGoesBack_AndEndsOnlyWhenFull()
     {
         var bar = new ProgressBar(100);
