@@ -75,11 +75,12 @@ internal sealed class RasterCache : IDisposable
         foreach ((RasterKey key, Raster raster) in _rasters.OrderBy(entry => entry.Value.LastUsed).ToArray())
         {
             if (_bytes <= goal || raster.LastUsed == _frame)
-                return;
+                break;
             _rasters.Remove(key);
             _bytes -= raster.Bytes;
             raster.Image?.Dispose();
         }
+        NativeHeap.GiveBack();
     }
 
     private Raster Rasterise(RasterKey key)

@@ -5,8 +5,9 @@ namespace Brackwin.Engine;
 /// <summary>Draws a stage onto any canvas: a window's, on GL or not, or one off screen.</summary>
 public sealed class Renderer : IDisposable
 {
-    // Room for a backdrop's three double-width layers, the board and a few popups.
-    private const int BudgetInScreens = 24;
+    // Room for a backdrop's three double-width layers, the board and a few popups: what one scene shows.
+    // Going between the scenes draws some afresh, which costs less than holding both.
+    private const int BudgetInScreens = 12;
 
     private static readonly RunLocal<Renderer?> OfStage = new();
 
@@ -22,6 +23,7 @@ public sealed class Renderer : IDisposable
 
     public Renderer(Stage stage)
     {
+        NativeHeap.Prepare();
         _stage = stage;
         _painter = new Painter(_cache);
         stage.Enter();

@@ -65,14 +65,19 @@ internal static class Probes
         Report("home");
     }
 
-    /// <summary>A whole autoplay to level 40, drawing every frame that changed as the window would, as fast as it goes.</summary>
+    /// <summary>
+    /// A whole autoplay to level 40, as fast as it goes, drawn as a window showing fifteen frames a second would draw it:
+    /// what is held depends on what was shown, not how often, and every frame would take the best part of an hour.
+    /// </summary>
     private static void PlayWithDrawing()
     {
+        const int StepsPerFrame = 4;
         using var game = new GameDriver();
         using SKSurface surface = FrameMeter.CreateSurface();
+        long steps = 0;
         game.Stepped += () =>
         {
-            if (game.Run.Stage.NeedsDrawing)
+            if (++steps % StepsPerFrame == 0 && game.Run.Stage.NeedsDrawing)
                 game.Renderer.DrawChanges(surface.Canvas, FrameMeter.Width, FrameMeter.Height);
         };
         string? fault = new Autoplayer(game, targetLevel: 40, shotsFolder: null) { RealTimeLimit = 8 * Autoplayer.MostRealTime }.Play();
