@@ -50,6 +50,14 @@ public static partial class Solving
             game.WaitUntil(() => button.Interactable, what: "the hint to end");
         }
 
+        /// <summary>Presses a switch of a sequence out of turn, as one who hasn't yet read the puzzle would.</summary>
+        public void PressOutOfTurn(FollowTheSequenceMG puzzle)
+        {
+            game.Wait(EntranceSeconds);
+            game.Click(puzzle.sequenceObjects.First(button => button.Id != puzzle.SequenceForComplete[puzzle.currentIndex]));
+            game.Wait(Pause);
+        }
+
         /// <summary>Solves the puzzle that is showing, and waits for it to leave.</summary>
         public void SolveMiniGame()
         {

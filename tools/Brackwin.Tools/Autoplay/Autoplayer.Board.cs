@@ -45,7 +45,7 @@ internal sealed partial class Autoplayer
         }
         if (MergeSpare() || Cook() || Open() || Boost() || TakeFromStack())
             return true;
-        if (TapSource() || SellJunk() || AskForEnergy())
+        if (LookAtEmptySource() || TapSource() || SellJunk() || AskForEnergy())
             return false;
         return TakeBreak(TimeSpan.FromHours(2));
     }
@@ -222,6 +222,18 @@ internal sealed partial class Autoplayer
         }
         Logbook.Met("feature", "energy shop");
         game.UseItem(source.MyCell!.cellLocation);
+        return true;
+    }
+
+    /// <summary>Once a launch for each kind, an emptied source is looked at to see how long it will take to fill again.</summary>
+    private bool LookAtEmptySource()
+    {
+        if (Items.OfType<SimpleSourceItem>().FirstOrDefault(source => !source.CanSpawn && !_visited.Contains($"empty {source.ItemId}")) is not { } source)
+            return false;
+        _visited.Add($"empty {source.ItemId}");
+        Logbook.Met("looked at", $"empty {source.ItemId.CategoryData?.categoryName} {source.ItemId.level}");
+        game.TapCell(source.MyCell!.cellLocation);
+        game.Wait(0.5f);
         return true;
     }
 

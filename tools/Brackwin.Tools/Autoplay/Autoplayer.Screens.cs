@@ -8,6 +8,8 @@ internal sealed partial class Autoplayer
     /// <summary>What puts a screen away, in the order a player would try them.</summary>
     private static readonly string[] WaysOn = ["Claim", "Tap to Continue", "Collect", "Continue", "Skip", "Next", "OK", "Go", "Solve"];
 
+    private bool _hasGuessed;
+
     private bool AnswerScreen()
     {
         if (game.Shows<LoadingView>() && GlobalUIManager.Instance.GetView<LoadingView>().Node.ActiveInHierarchy)
@@ -31,6 +33,13 @@ internal sealed partial class Autoplayer
         if (game.All<BaseMiniGame>().FirstOrDefault(puzzle => puzzle.Node.ActiveInHierarchy) is { } puzzle)
         {
             Logbook.Met("mini-game", puzzle.Node.Name);
+            // Somebody new to the game tries the first switches before thinking, and is shown the way.
+            if (puzzle is FollowTheSequenceMG sequence && !_hasGuessed)
+            {
+                _hasGuessed = true;
+                game.PressOutOfTurn(sequence);
+                return true;
+            }
             game.SolveMiniGame();
             return true;
         }
