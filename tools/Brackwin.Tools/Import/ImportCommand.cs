@@ -58,28 +58,36 @@ internal static class ImportCommand
             if (!names.Contains(Path.GetFileName(file)))
                 faults.Add($"{Path.GetFileName(file)}: no table is filled from a sheet of that name.");
         }
-        foreach (SheetTable table in known)
+        // Reads one sheet's rows into its file, counting them, or notes why it can't.
+        void Take(string name, string extension, string target, string faultOfTarget, Func<string, int> import)
         {
-            string file = Path.Combine(rowsFolder, table.Name + ".json");
+            string file = Path.Combine(rowsFolder, name + extension);
             if (!File.Exists(file))
-                continue;
+                return;
             try
             {
-                ISheetConnection asset = assets.TryGetValue(table.File, out ISheetConnection? loaded) ? loaded : assets[table.File] = table.Load();
-                string payload = File.ReadAllText(file);
-                asset.GoogleSheetResponse(new SheetResponse(SheetQuery.Table, table.Name, payload));
-                int count = SheetRow.GetRows(payload).Count;
-                output.WriteLine($"{table.Name}: {count} rows for {table.File}");
+                int count = import(File.ReadAllText(file));
+                output.WriteLine($"{name}: {count} rows for {target}");
                 (tables, rows) = (tables + 1, rows + count);
             }
             catch (SheetException exception)
             {
-                faults.Add($"{Path.GetFileName(file)}: {exception.Message}");
+                faults.Add($"{name}{extension}: {exception.Message}");
             }
             catch (ContentException exception)
             {
-                faults.Add($"The table to fill is faulty: {exception.Message}");
+                faults.Add(faultOfTarget + exception.Message);
             }
+        }
+
+        foreach (SheetTable table in known)
+        {
+            Take(table.Name, ".json", table.File, "The table to fill is faulty: ", payload =>
+            {
+                ISheetConnection asset = assets.TryGetValue(table.File, out ISheetConnection? loaded) ? loaded : assets[table.File] = table.Load();
+                asset.GoogleSheetResponse(new SheetResponse(SheetQuery.Table, table.Name, payload));
+                return SheetRow.GetRows(payload).Count;
+            });
         }
         var texts = new Dictionary<string, string>();
         foreach ((string file, ISheetConnection asset) in assets)
@@ -95,27 +103,13 @@ internal static class ImportCommand
         }
         foreach (TextSheet sheet in laid)
         {
-            string file = Path.Combine(rowsFolder, sheet.Name + sheet.Extension);
-            if (!File.Exists(file))
-                continue;
-            try
+            Take(sheet.Name, sheet.Extension, sheet.File, "The rows make ", payload =>
             {
-                string payload = File.ReadAllText(file);
                 string text = sheet.Import(File.ReadAllText(Path.Combine(contentFolder, sheet.File)), payload);
                 Reads(text, sheet.File, sheet.Asset);
                 texts[sheet.File] = text;
-                int count = sheet.Rows(payload);
-                output.WriteLine($"{sheet.Name}: {count} rows for {sheet.File}");
-                (tables, rows) = (tables + 1, rows + count);
-            }
-            catch (SheetException exception)
-            {
-                faults.Add($"{Path.GetFileName(file)}: {exception.Message}");
-            }
-            catch (ContentException exception)
-            {
-                faults.Add($"The rows make {exception.Message}");
-            }
+                return sheet.Rows(payload);
+            });
         }
         foreach (string fault in faults)
             output.WriteLine(fault);
