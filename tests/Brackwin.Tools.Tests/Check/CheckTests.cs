@@ -63,7 +63,7 @@ public sealed class CheckTests : IDisposable
     [InlineData("items/lenses.json", "[\"10$4\"]", "[\"10$5\"]",
         "items/lenses.json (generateByIds): 10$4 is the lowest level of Brackwin's Bag that drops this chain, and it is not named.")]
     [InlineData("items/blueberry-drink.json", "[\"22$1\"]", "[\"22$1\", \"26$1\"]", "items/blueberry-drink.json (generateByIds[1]): 26$1 never produces this chain.")]
-    [InlineData("economy/discovery-book.json", ",\n        { \"itemId\": \"1$9\", \"rewardData\": { \"currencyId\": 2, \"quantity\": 4 } }", "",
+    [InlineData("economy/discovery-book.json", ",\n          { \"itemId\": \"1$9\", \"rewardData\": { \"currencyId\": 2, \"quantity\": 4 } }", "",
         "economy/discovery-book.json (categoryId 1): the entry does not list the levels 1 to 9 of items/lenses.json in order.")]
     public void ABrokenFileIsCaught_WithItsPlaceNamed(string file, string from, string to, string fault)
     {

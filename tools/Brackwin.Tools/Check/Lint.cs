@@ -6,7 +6,7 @@ namespace Brackwin.Tools.Check;
 internal sealed class Lint(List<string> faults)
 {
     private const string BoardFile = "board/layout.json", FirstOrdersFile = "orders/first-time.json", LevelsFile = "orders/levels.json";
-    private const string XpLevelsFile = "economy/xp-levels.json", BookFile = "economy/discovery-book.json";
+    private const string XpLevelsFile = "economy/xp-levels.json", BookFile = DiscoveryBookDataSO.Path;
 
     /// <summary>Kinds that only an event puts on the board.</summary>
     private static readonly ItemType[] EventKinds = [ItemType.MrsPennicksItem, ItemType.LongOrderItem];
