@@ -39,6 +39,9 @@ public sealed partial class GameDriver : IDisposable
 
     public string ContentFolder { get; init; } = Content.Locate();
 
+    /// <summary>Where each launch notes the content's faults and reads on past them, as the content's linter wants; null stops at the first.</summary>
+    public List<string>? ContentFaults { get; init; }
+
     public ManualClock Clock { get; }
 
     public RecordedLog Log { get; } = new();
@@ -64,6 +67,8 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Launch(Action<PreferenceStore>? prepare = null)
     {
         var stage = new Stage(ContentFolder, Clock, Log, _seed * 1000 + _launches++);
+        if (ContentFaults is not null)
+            Content.NoteFaultsIn(ContentFaults);
         Platform = new DesktopPlatform(DataFolder, PreferenceStore.Open(DataFolder), audio: null);
         prepare?.Invoke(Preferences);
         ChooseLiveFeatures();

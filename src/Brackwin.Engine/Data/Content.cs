@@ -30,6 +30,7 @@ public static class Content
     };
 
     private static readonly RunLocal<Dictionary<string, object>> ReadInRun = new(() => []);
+    private static readonly RunLocal<List<string>?> FaultsInRun = new();
 
     public static string Folder => Stage.Current.ContentFolder;
 
@@ -47,6 +48,12 @@ public static class Content
         }
         throw new ContentException("The game's content folder is missing.");
     }
+
+    /// <summary>
+    /// From now on in this run, a member that does not read is noted in <paramref name="faults"/> and skipped, so that the content's linter
+    /// can list every such fault of every file in one go. The game itself never reads on past a fault.
+    /// </summary>
+    public static void NoteFaultsIn(List<string> faults) => FaultsInRun.Value = faults;
 
     /// <summary>The paths, from the content folder and in order, of the files in and below a folder.</summary>
     public static IEnumerable<string> Files(string folder, string pattern) =>
@@ -76,9 +83,19 @@ public static class Content
     public static T Parse<T>(string json, string source)
     {
         using var reader = new JsonTextReader(new StringReader(json));
+        var serializer = JsonSerializer.Create(Strict);
+        if (FaultsInRun.Value is { } faults)
+        {
+            serializer.Error += (_, args) =>
+            {
+                // Each fault is handled where it arises, so it is noted once and not again for every object around it.
+                faults.Add($"{source}, line {reader.LineNumber} ({args.ErrorContext.Path}): {args.ErrorContext.Error.Message}");
+                args.ErrorContext.Handled = true;
+            };
+        }
         try
         {
-            return JsonSerializer.Create(Strict).Deserialize<T>(reader) ?? throw new ContentException("It is empty.");
+            return serializer.Deserialize<T>(reader) ?? throw new ContentException("It is empty.");
         }
         catch (Exception exception) when (exception is JsonException or ContentException or FormatException or OverflowException)
         {

@@ -1,4 +1,5 @@
 using Brackwin.Tools.Check;
+using Newtonsoft.Json.Linq;
 
 namespace Brackwin.Tools.Tests;
 
@@ -58,17 +59,51 @@ public sealed class CheckTests : IDisposable
         "{ \"milestone\": 4, \"reward\": { \"kind\": \"Currency\", \"currencyId\": 3, \"quantity\": 5 } }, { \"milestone\": 6, \"reward\": { \"kind\": \"Currency\", \"currencyId\": 3, \"quantity\": 5 } }, { \"milestone\": 10, \"reward\": { \"kind\": \"Currency\", \"currencyId\": 3, \"quantity\": 15 } },",
         "challenge/calendar.json (weeklyRewardsSets[0].weeklyRewards): 7 milestones, and the weekly road shows 1 to 6.")]
     [InlineData("arcade/arcade.json", "\"star\": 2,", "\"star\": 4,", "arcade/arcade.json (starDataScoreWiseList[1].star): 4 stars, and the arcade's results show 3 at most.")]
+    [InlineData("items/lenses.json", "[\"10$4\"]", "[\"10$4\", \"11$4\"]", "items/lenses.json (generateByIds[1]): 11$4 never produces this chain.")]
+    [InlineData("items/lenses.json", "[\"10$4\"]", "[\"10$5\"]",
+        "items/lenses.json (generateByIds): 10$4 is the lowest level of Brackwin's Bag that drops this chain, and it is not named.")]
+    [InlineData("items/blueberry-drink.json", "[\"22$1\"]", "[\"22$1\", \"26$1\"]", "items/blueberry-drink.json (generateByIds[1]): 26$1 never produces this chain.")]
+    [InlineData("economy/discovery-book.json", ",\n          { \"itemId\": \"1$9\", \"rewardData\": { \"currencyId\": 2, \"quantity\": 4 } }", "",
+        "economy/discovery-book.json (categoryId 1): the entry does not list the levels 1 to 9 of items/lenses.json in order.")]
     public void ABrokenFileIsCaught_WithItsPlaceNamed(string file, string from, string to, string fault)
     {
-        string text = _content.Read(file);
-        int at = text.IndexOf(from, StringComparison.Ordinal);
-        Assert.True(at >= 0, $"{file} has no {from}");
-        _content.Write(file, text[..at] + to + text[(at + from.Length)..]);
+        Break(file, from, to);
 
         Assert.Equal(1, CheckCommand.Check(_content.Folder, _output));
 
         Assert.Contains(fault, _output.ToString());
         Assert.Matches("(1 fault|faults) in the content|cannot start on this content", _output.ToString().TrimEnd().Split('\n')[^1]);
+    }
+
+    [Fact]
+    public void AChainThatTheBookLeavesOutIsCaught()
+    {
+        var book = JArray.Parse(_content.Read("economy/discovery-book.json"));
+        book.SelectTokens("$..discoveryCategoryDataSOs[?(@.categoryId == 2)]").Single().Remove();
+        _content.Write("economy/discovery-book.json", book.ToString());
+
+        Assert.Equal(1, CheckCommand.Check(_content.Folder, _output));
+
+        Assert.Contains("items/papers.json (categoryId): the chain 2 has no entry in economy/discovery-book.json.", _output.ToString());
+    }
+
+    /// <summary>One run lists them all: a member no file has, in two files, and a name that nothing holds.</summary>
+    [Fact]
+    public void EveryFaultIsListedInOneRun()
+    {
+        Break("events/treats.json", "\"milestone\": 10,", "\"milestone\": 10, \"colour\": 1,");
+        Break("orders/first-time.json", "\"quantity\": 1", "\"quantity\": 1, \"size\": 2");
+        Break("board/recipes.json", "\"23$1\"", "\"23$9\"");
+
+        Assert.Equal(1, CheckCommand.Check(_content.Folder, _output));
+
+        string output = _output.ToString();
+        Assert.Contains("events/treats.json, line 12 (rewardsData[0].colour): Could not find member 'colour'", output);
+        Assert.Contains("orders/first-time.json, line", output);
+        Assert.Contains("Could not find member 'size'", output);
+        Assert.Contains("board/recipes.json (cookingItemDataKeyPair.20$2.resultItemId): there is no item 23$9.", output);
+        Assert.EndsWith(" faults in the content.", output.TrimEnd());
+        Assert.True(int.Parse(output.TrimEnd().Split('\n')[^1].Split(' ')[0]) >= 3, output);
     }
 
     [Fact]
@@ -94,5 +129,14 @@ public sealed class CheckTests : IDisposable
         Assert.Equal(1, CheckCommand.Check(_content.Folder, _output));
 
         Assert.Contains(fault, _output.ToString());
+    }
+
+    /// <summary>Puts <paramref name="to"/> in place of the first <paramref name="from"/>.</summary>
+    private void Break(string file, string from, string to)
+    {
+        string text = _content.Read(file);
+        int at = text.IndexOf(from, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"{file} has no {from}");
+        _content.Write(file, text[..at] + to + text[(at + from.Length)..]);
     }
 }

@@ -22,7 +22,7 @@ public sealed class ImportTests : IDisposable
         string[] sheets = [.. SheetTables.All().Select(table => table.Name + ".json"), .. SheetTables.Texts().Select(sheet => sheet.Name + sheet.Extension)];
         Assert.Equal(sheets.Order(StringComparer.Ordinal), Directory.GetFiles(rows).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal(before, _content.Snapshot());
-        int files = 9 + Directory.GetFiles(Path.Combine(_content.Folder, "items")).Length + 1;
+        int files = 10 + Directory.GetFiles(Path.Combine(_content.Folder, "items")).Length + 1;
         Assert.EndsWith($"0 of {files} files changed.", _output.ToString().TrimEnd());
     }
 
@@ -141,6 +141,24 @@ public sealed class ImportTests : IDisposable
     }
 
     [Fact]
+    public void TheBooksSheetSetsItsGifts_AndTheGameReadsThem()
+    {
+        string rows = _content.Beside("rows");
+        ImportCommand.Export(_content.Folder, rows, _output);
+        string book = Path.Combine(rows, "Discovery Book.json");
+        var slots = JArray.Parse(File.ReadAllText(book));
+        slots[0]["CurrencyId"] = 1;
+        slots[0]["Quantity"] = 9;
+        File.WriteAllText(book, slots.ToString());
+
+        Assert.Equal(0, ImportCommand.Import(_content.Folder, rows, _output));
+
+        DiscoveryItemDataSO first = DiscoveryBookDataSO.Load()[0].discoveryCategoryDataSOs[0].discoveryItemDataSOs[0];
+        Assert.Equal((new ItemId(1, 1), "C1 9"), (first.itemId, Name(first.rewardData)));
+        Assert.Null(DiscoveryBookDataSO.Load()[^1].pageTitle);
+    }
+
+    [Fact]
     public void ALevelKeepsTheChestsThatNoSheetColumnHolds()
     {
         string rows = _content.Beside("rows");
@@ -211,6 +229,14 @@ public sealed class ImportTests : IDisposable
     [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\n0,0,None,Box_2\n", "row 1, column \"BoxItemType\": an empty cell")]
     [InlineData("Board Layout.csv", "CategoryId,Level,ItemType,BoxItemType\n\n2,1,SimpleItem,None\n", "row 1: 1 cells where 4 are expected")]
     [InlineData("Order Mania", "[]", "the sheet has no rows, and would empty its table")]
+    [InlineData("Discovery Book", """[{ "Page": "Evidence", "ItemId": "1$2", "CurrencyId": 3, "Quantity": 2 }]""",
+        "row 1, column \"ItemId\": slot 1 of the chain 1 is 1$1, and saves count on it; add new slots at the end")]
+    [InlineData("Discovery Book", """[{ "Page": "Evidence", "ItemId": "1$1", "CurrencyId": 3, "Quantity": 2 }]""",
+        "the chain 1 had 9 slots and the rows give 1; saves count on them, so none may go")]
+    [InlineData("Discovery Book", """[{ "Page": "A", "ItemId": "1$1" }, { "Page": "B", "ItemId": "2$1" }, { "Page": "A", "ItemId": "3$1" }]""",
+        "row 3, column \"Page\": the rows of \"A\" stand together")]
+    [InlineData("Discovery Book", """[{ "Page": "A", "ItemId": "1$1" }, { "Page": "A", "ItemId": "2$1" }, { "Page": "A", "ItemId": "1$2" }]""",
+        "row 3, column \"ItemId\": the rows of the chain 1 stand together, on one page")]
     [InlineData("Mystery Caps Rewards", """[{ "CapNo": 1, "CapType": "Normal", "Id": "1", "Quantity1": 1, "Quantity2": 1, "Quantity3": 1 }]""",
         "the sheet fills no jackpot set")]
     public void ABadRowIsNamed_AndNothingIsWritten(string table, string rows, string fault)

@@ -22,15 +22,17 @@ internal static class CheckCommand
     {
         var clock = Stopwatch.StartNew();
         var faults = new List<string>();
-        using var game = new GameDriver { ContentFolder = contentFolder };
+        using var game = new GameDriver { ContentFolder = contentFolder, ContentFaults = faults };
         try
         {
             game.StartAtLevel(30, save => save.SetBalances(xpLevel: 20)).ClosePopups();
         }
         catch (Exception exception)
         {
-            output.WriteLine(Describe(exception));
-            output.WriteLine("1 fault: the game cannot start on this content.");
+            faults.Add(Describe(exception));
+            foreach (string fault in faults.Distinct())
+                output.WriteLine(fault);
+            output.WriteLine($"{Count(faults.Distinct().Count())}: the game cannot start on this content.");
             return 1;
         }
         ReadTheRest(faults);
@@ -38,6 +40,8 @@ internal static class CheckCommand
         figures.Run();
         figures.CheckOrderSources();
         figures.CheckRewardKinds();
+        figures.CheckChainSources();
+        figures.CheckDiscoveryBook();
         figures.CheckTermsAskedFor();
         faults.AddRange(PictureAndCueUse.Find());
 
@@ -45,7 +49,7 @@ internal static class CheckCommand
             output.WriteLine(fault);
         output.WriteLine($"{figures.Files} files, {figures.Items} item ids, {figures.Terms} terms, {figures.Pictures} pictures, {figures.Sounds} sounds, "
             + $"{figures.Products} products checked in {clock.Elapsed.TotalSeconds:0.0} s.");
-        output.WriteLine(faults.Count switch { 0 => "The content is sound.", 1 => "1 fault in the content.", var count => $"{count} faults in the content." });
+        output.WriteLine(faults.Count == 0 ? "The content is sound." : $"{Count(faults.Count)} in the content.");
         return faults.Count == 0 ? 0 : 1;
     }
 
@@ -78,6 +82,8 @@ internal static class CheckCommand
         Content.Read.TryGetValue("long-orders/orders.json", out object? chain)
             ? ((LongOrderChain)chain).longOrders.SelectMany(order => new Action[] { () => _ = order.announcementConversation, () => _ = order.completeConversation })
             : [];
+
+    private static string Count(int faults) => faults == 1 ? "1 fault" : $"{faults} faults";
 
     private static string Describe(Exception exception) =>
         exception is TargetInvocationException or DriverException && exception.InnerException is { } inner ? Describe(inner) : exception.Message;

@@ -6,7 +6,7 @@ namespace Brackwin.Tools.Check;
 internal sealed class Lint(List<string> faults)
 {
     private const string BoardFile = "board/layout.json", FirstOrdersFile = "orders/first-time.json", LevelsFile = "orders/levels.json";
-    private const string XpLevelsFile = "economy/xp-levels.json";
+    private const string XpLevelsFile = "economy/xp-levels.json", BookFile = DiscoveryBookDataSO.Path;
 
     /// <summary>Kinds that only an event puts on the board.</summary>
     private static readonly ItemType[] EventKinds = [ItemType.MrsPennicksItem, ItemType.LongOrderItem];
@@ -112,6 +112,60 @@ internal sealed class Lint(List<string> faults)
         foreach (ItemType kind in kinds.Distinct().Except(EventKinds).Where(kind => !handedOut.Contains(kind)).Order())
             faults.Add($"{LevelsFile}, {XpLevelsFile}: no level hands out an item of the kind {kind}.");
     }
+
+    /// <summary>
+    /// A chain's <c>generateByIds</c> and what the items produce agree: each item that it names produces the chain (by its drop table, its
+    /// breakage or a recipe), and a generator that drops the chain is named at the lowest level that drops it.
+    /// </summary>
+    public void CheckChainSources()
+    {
+        Dictionary<int, (string File, CategoryDataSO Chain)> chains = Chains().ToDictionary(entry => entry.Chain.categoryId);
+        foreach ((string file, CategoryDataSO chain) in chains.Values)
+        {
+            foreach ((int index, ItemId source) in chain.generateByIds.Index())
+            {
+                if (ItemHandler.Instance.GetBaseItemDataSO(source) is { } maker && !WhatMakes(maker).Any(id => id.categoryId == chain.categoryId))
+                    Fault(file, $"generateByIds[{index}]", $"{source} never produces this chain");
+            }
+        }
+        foreach ((string _, CategoryDataSO generator) in chains.Values)
+        {
+            IEnumerable<(ItemId Source, int Chain)> drops = generator.itemDataSoDict.OrderBy(level => level.Key).Select(level => level.Value)
+                .OfType<SimpleSourceDataSO>().SelectMany(source => source.GetSpawnItemList().Select(drop => (source.itemId, drop.itemId.categoryId)));
+            foreach ((ItemId lowest, int dropped) in drops.DistinctBy(drop => drop.Chain))
+            {
+                if (chains.TryGetValue(dropped, out var entry) && !entry.Chain.generateByIds.Contains(lowest))
+                    Fault(entry.File, "generateByIds", $"{lowest} is the lowest level of {generator.categoryName} that drops this chain, and it is not named");
+            }
+        }
+    }
+
+    /// <summary>Every chain has its entry in the discovery book, with each of its levels in order, so that nothing the board shows goes unrecorded.</summary>
+    public void CheckDiscoveryBook()
+    {
+        if (!Content.Read.TryGetValue(BookFile, out object? book))
+            return;
+        Dictionary<int, DiscoveryCategoryDataSO> entries =
+            ((IEnumerable<DiscoveryDataSO>)book).SelectMany(section => section.discoveryCategoryDataSOs).DistinctBy(entry => entry.categoryId)
+            .ToDictionary(entry => entry.categoryId);
+        foreach ((string file, CategoryDataSO chain) in Chains())
+        {
+            if (!entries.TryGetValue(chain.categoryId, out DiscoveryCategoryDataSO? entry))
+                Fault(file, "categoryId", $"the chain {chain.categoryId} has no entry in {BookFile}");
+            else if (!entry.discoveryItemDataSOs.Select(slot => slot.itemId).SequenceEqual(chain.GetChainIds()))
+                Fault(BookFile, $"categoryId {chain.categoryId}", $"the entry does not list the levels 1 to {chain.GetTotalLevels()} of {file} in order");
+        }
+    }
+
+    private static IEnumerable<(string File, CategoryDataSO Chain)> Chains() =>
+        Content.Read.Where(file => file.Value is CategoryDataSO).Select(file => (file.Key, (CategoryDataSO)file.Value)).OrderBy(entry => entry.Key, StringComparer.Ordinal);
+
+    /// <summary>What an item can put on the board: its drops, its breakage, its chest's contents, or a machine's dishes.</summary>
+    private static IEnumerable<ItemId> WhatMakes(BaseItemDataSO item) =>
+        [
+            .. item.GetSpawnItemList()?.Select(drop => drop.itemId) ?? [],
+            .. item is CookingMachineDataSO ? CookingItemRelationHandler.Instance.machineDictCookedItms.GetValueOrDefault(item.itemId.categoryId, []) : [],
+        ];
 
     private void Visit(string file, object value, MemberInfo? member, string place, HashSet<string> catalogue)
     {

@@ -23,7 +23,7 @@ internal static class ImportCommand
         };
         var export = new Option<bool>("--export") { Description = "Writes the rows of the tables as they stand instead." };
         var content = new Option<string>("--content") { Description = "The content to fill; the game's own by default." };
-        var command = new Command("import", "Fills the content's tables from sheets: the recipes, the levels, the caps, the treats, the hunt, the login reward, the business events, each day of the challenge, the names and prices of each chain's levels and the board of a new game.")
+        var command = new Command("import", "Fills the content's tables from sheets: the recipes, the levels, the caps, the treats, the hunt, the discovery book, the login reward, the business events, each day of the challenge, the names and prices of each chain's levels and the board of a new game.")
         {
             rows, export, content,
         };

@@ -41,6 +41,7 @@ internal static class SheetTables
         new("Mystery Caps Rewards", "mystery-caps/prizes.json", MysteryCapsRewardSetDataSO.Load, asset => Prizes((MysteryCapsRewardSetDataSO)asset)),
         new("Treats", "events/treats.json", MrsPennicksEventDataSO.Load, asset => Treats((MrsPennicksEventDataSO)asset)),
         new("Treasure Hunt", "events/treasure-hunt.json", TreasureHuntDataSo.Load, asset => Cards((TreasureHuntDataSo)asset)),
+        new("Discovery Book", DiscoveryBookDataSO.Path, DiscoveryBookDataSO.Load, asset => Slots((DiscoveryBookDataSO)asset)),
         new("Daily Reward", "daily-reward/rewards.json", DailyRewardDataSO.Load, asset => Days((DailyRewardDataSO)asset)),
         new("Business Events", BusinessEventDataSO.Path, () => Content.Load<BusinessEventDataSO>(BusinessEventDataSO.Path),
             asset => Products((BusinessEventDataSO)asset)),
@@ -123,6 +124,15 @@ internal static class SheetTables
             cells["PackId"] = card.purchaseData is IAPPurchaseData product ? product.packId : "";
             return cells;
         });
+
+    private static IEnumerable<Cells> Slots(DiscoveryBookDataSO book) =>
+        book.SelectMany(section => section.discoveryCategoryDataSOs.SelectMany(chain => chain.discoveryItemDataSOs.Select(slot => new Cells
+        {
+            ["Page"] = section.pageTitle ?? "",
+            ["ItemId"] = slot.itemId.ToString(),
+            ["CurrencyId"] = slot.rewardData.currencyId == 0 ? "" : slot.rewardData.currencyId,
+            ["Quantity"] = slot.rewardData.currencyId == 0 ? "" : slot.rewardData.quantity,
+        })));
 
     private static IEnumerable<Cells> Days(DailyRewardDataSO table) =>
         table.rewardDataSets.SelectMany(cycle => cycle.rewardDatas.SelectMany((day, index) => day.rewards.Select(reward => new Cells

@@ -43,9 +43,11 @@ public sealed class DailyRewardManager : Manager<DailyRewardManager>
         SaveData();
     }
 
-    /// <summary>Shows the cycle as it stands. It asks nothing of the day, so claiming from it pays again.</summary>
+    /// <summary>Shows the cycle as it stands, while today's parcel waits: the popup closes only by claiming, and a day is paid once.</summary>
     public void Open()
     {
+        if (!IsRewardReady() || Popup.IsActive)
+            return;
         Popup.SetView(GetCurrentRewardDataSet(), _playerData.lastClaimedDay);
         Popup.ShowView();
     }

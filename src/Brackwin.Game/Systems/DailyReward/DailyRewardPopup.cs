@@ -24,7 +24,7 @@ public sealed partial class DailyRewardPopup : BaseView
             card.SetView(cycle.rewardDatas[index], index < currentDay);
             card.SetDayText(index + 1);
         }
-        Today.SetDailyRewardCardThemeUI(DailyRewardCardUIThemeType.CURRENT_DAY_REWARD);
+        Today.SetToday();
         SetClaimButton(false);
     }
 

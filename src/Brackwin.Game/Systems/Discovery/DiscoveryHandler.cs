@@ -8,7 +8,7 @@ public sealed class DiscoveryHandler : Manager<DiscoveryHandler>
     public DiscoveryHandler() =>
         _categories = discoveryDataSOs.SelectMany(section => section.discoveryCategoryDataSOs).ToDictionary(category => category.categoryId);
 
-    public List<DiscoveryDataSO> discoveryDataSOs { get; } = Content.Load<List<DiscoveryDataSO>>("economy/discovery-book.json");
+    public List<DiscoveryDataSO> discoveryDataSOs { get; } = DiscoveryBookDataSO.Load();
 
     public DiscoveryPlayerData PlayerData { get; private set; } = new();
 

@@ -37,6 +37,21 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal((energy + 20, (2, false, 0)), (_game.Energy, Saved()));
     }
 
+    [Fact]
+    public void Opening_the_cycle_again_after_the_claim_shows_nothing_and_pays_nothing()
+    {
+        _game.StartWithLoginReward();
+        _game.WaitFor<DailyRewardPopup>();
+        _game.ClaimLoginReward();
+        int coins = _game.Coins;
+
+        DailyRewardManager.Instance.Open();
+        _game.Wait(1);
+
+        Assert.False(Opens());
+        Assert.Equal((coins, (1, false, 0)), (_game.Coins, Saved()));
+    }
+
     [Theory]
     [InlineData(0, 200, 30, 1)]
     [InlineData(1, 300, 40, 0)]
