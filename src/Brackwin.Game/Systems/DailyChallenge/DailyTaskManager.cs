@@ -171,7 +171,7 @@ public sealed partial class DailyTaskManager : LiveFeatureManager<DailyTaskManag
             .. Today.GetAllUnClaimedTasks()
                 .Select(task => task.taskPlayerData.rewardPlayerData.GetBaseReward())
                 .OfType<BaseReward>()
-                .Select(reward => Today.IsCurrentEventItem(reward) ? new ItemRewardData(ConvertInItemId, 1) : reward),
+                .Select(reward => Today.IsCurrentEventItem(reward) ? new ItemRewardData(DataSO.convertInItemId, 1) : reward),
         ];
         rewards.ForEach(reward => LogReward(reward));
         if (CanClaimEndReward() && FinalReward is { } finalReward)
