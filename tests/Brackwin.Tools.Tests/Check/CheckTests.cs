@@ -24,6 +24,8 @@ public sealed class CheckTests : IDisposable
     [InlineData("events/treasure-hunt.json", "treasure_hunt_2", "treasure_hunt_7",
         "events/treasure-hunt.json (rewardsData[6].purchaseData): the store has no product \"treasure_hunt_7\".")]
     [InlineData("challenge/calendar.json", "[62, 63]", "[62, 93]", "challenge/calendar.json (dailyTaskSets.Monday[0].itemsToConvertOnEventEnd[1]): there is no item category 93.")]
+    [InlineData("challenge/calendar.json", "\"convertInItemId\": \"30$2\"", "\"convertInItemId\": \"30$99\"", "challenge/calendar.json (convertInItemId): there is no item 30$99.")]
+    [InlineData("items/cupcake.json", "\"itemToSpawnOnEventEnd\": \"61$1\"", "\"itemToSpawnOnEventEnd\": \"61$9\"", "items/cupcake.json (itemDataSoDict.1.itemToSpawnOnEventEnd): there is no item 61$9.")]
     [InlineData("texts/events.json", "\"Tráeme los pastelitos que encuentres, querida, y sabré agradecerlo.\"", "\" \"", "the term \"Bring me the cupcakes you find, dear, and I'll see you right.\" has no text in every language.")]
     [InlineData("texts/items-chains.json", "\"Este objeto está en su nivel MÁXIMO.\"", "\"\"", "The item sheets' term \"This item is at its MAX level.\" has no text in every language.")]
     [InlineData("events/treats.json", "\"milestone\": 10,", "\"milestone\": 10, \"colour\": 1,", "events/treats.json, line 12 (rewardsData[0].colour)")]

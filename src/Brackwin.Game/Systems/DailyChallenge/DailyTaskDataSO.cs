@@ -15,6 +15,9 @@ public sealed class DailyTaskDataSO : ISheetConnection
     /// <summary>A weekday's sets take turns, week by week.</summary>
     public required Dictionary<DayOfWeek, List<DailyTaskSetDataSO>> dailyTaskSets;
     public required List<WeeklyRewardsDataSet> weeklyRewardsSets;
+
+    /// <summary>What each leftover of a day's own items becomes, and what a day's unclaimed reward of one of them is paid as.</summary>
+    public required ItemId convertInItemId;
     public List<ItemConvertData> itemConvertDataList = [];
 
     public static DailyTaskDataSO Load() => Content.Load<DailyTaskDataSO>("challenge/calendar.json");

@@ -5,8 +5,6 @@ public sealed partial class DailyTaskManager
 {
     private const int FramesUntilBoardSettles = 2;
 
-    private static readonly ItemId ConvertInItemId = new(30, 2);
-
     /// <summary>Converts what the rules let go. A category waits on the list until nothing of it is left anywhere.</summary>
     public void ConvertLastEventItems()
     {
@@ -14,8 +12,8 @@ public sealed partial class DailyTaskManager
             return;
         foreach (int category in PlayerData.itemsToConvert.ToArray())
         {
-            bool isStorageClear = ItemConversion.ReplaceStorageItems(category, ConvertInItemId, CanConvert);
-            bool isBoardClear = ItemConversion.ReplaceBoardItems(category, ConvertInItemId, CanConvert);
+            bool isStorageClear = ItemConversion.ReplaceStorageItems(category, DataSO.convertInItemId, CanConvert);
+            bool isBoardClear = ItemConversion.ReplaceBoardItems(category, DataSO.convertInItemId, CanConvert);
             if (isStorageClear && isBoardClear && !RewardStackDataManager.Instance.HasItemOfCategory(category))
                 PlayerData.itemsToConvert.Remove(category);
         }

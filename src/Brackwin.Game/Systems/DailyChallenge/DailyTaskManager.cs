@@ -51,6 +51,25 @@ public sealed partial class DailyTaskManager : LiveFeatureManager<DailyTaskManag
 
     public float GetFill(int tokens) => WeeklyRewardsDataSet.GetFill(tokens);
 
+    /// <summary>
+    /// The rewards of the milestones that the week's tokens have reached since the last payout, by their place on the road, each reported
+    /// as paid. The caller gives them.
+    /// </summary>
+    public List<(int index, BaseReward reward)> TakeUnpaidMilestones()
+    {
+        List<(int index, BaseReward reward)> due = [];
+        foreach ((int index, WeeklyRewardData entry) in WeeklyRewardsDataSet.weeklyRewards.Index())
+        {
+            if (entry.milestone <= Today.claimedTokens || entry.milestone > Today.totalTokens)
+                continue;
+            BaseReward reward = entry.reward.Clone();
+            AnalyticsManager.Instance.GetHandler<DailyChallengeAnalyticsHandler>().OnWeeklyRewardClaimed(index + 1);
+            LogReward(reward, "weeklyReward");
+            due.Add((index, reward));
+        }
+        return due;
+    }
+
     public bool CanClaimEndReward() => Today.AreAllNormalTasksClaimed() && !Today.finalRewardClaimed;
 
     public void OnEndRewardClaimed()
@@ -135,6 +154,10 @@ public sealed partial class DailyTaskManager : LiveFeatureManager<DailyTaskManag
     {
         if (Now < Today.weekResetTime)
             return;
+
+        // The road pays only while it shows, so what it never showed is kept for the player with the day's other unclaimed rewards.
+        if (TakeUnpaidMilestones() is { Count: > 0 } unpaid)
+            UnClaimedRewardsManager.Instance.AddRewards([.. unpaid.Select(due => due.reward)]);
         (Today.weeklyRewardsDataSetIndex, Today.weekResetTime) = (DataSO.GetWeeklyRewardsDataSetIndex(), DataSO.GetWeekResetTime());
         Today.totalTokens = Today.claimedTokens = 0;
         _weekTimer.StartSystemTimer(Today.weekResetTime, null);
@@ -148,7 +171,7 @@ public sealed partial class DailyTaskManager : LiveFeatureManager<DailyTaskManag
             .. Today.GetAllUnClaimedTasks()
                 .Select(task => task.taskPlayerData.rewardPlayerData.GetBaseReward())
                 .OfType<BaseReward>()
-                .Select(reward => Today.IsCurrentEventItem(reward) ? new ItemRewardData(ConvertInItemId, 1) : reward),
+                .Select(reward => Today.IsCurrentEventItem(reward) ? new ItemRewardData(DataSO.convertInItemId, 1) : reward),
         ];
         rewards.ForEach(reward => LogReward(reward));
         if (CanClaimEndReward() && FinalReward is { } finalReward)

@@ -29,8 +29,21 @@ public sealed class FlashDealDraw(FlashDealsDataSO data, FlashDealsPlayerData re
             record.EntryOf(slotId).itemID = item;
     }
 
-    private static List<ItemId> HighestOfEachChain(IEnumerable<ItemId> items) =>
-        [.. items.GroupBy(item => item.categoryId, (_, chain) => chain.MaxBy(item => item.level))];
+    /// <summary>One item a chain, at the highest level asked. A chain goes to the end of the list when a higher level of it comes.</summary>
+    public static List<ItemId> HighestOfEachChain(IEnumerable<ItemId> items)
+    {
+        List<ItemId> highest = [];
+        foreach (ItemId item in items)
+        {
+            int index = highest.FindIndex(kept => kept.categoryId == item.categoryId);
+            if (index >= 0 && highest[index].level >= item.level)
+                continue;
+            if (index >= 0)
+                highest.RemoveAt(index);
+            highest.Add(item);
+        }
+        return highest;
+    }
 
     private static IEnumerable<ItemId> ItemsOf(ItemIdLevelRange range) => range.levels.Select(level => new ItemId(range.categoryId, level));
 

@@ -9,7 +9,7 @@ public sealed class FlashDealsView : ShopSection
     private Routine? _popping;
 
     public FlashDealsView()
-        : base("Flash Deals", "icons/hint", new CountdownPill<FlashDealsManager>()) =>
+        : base("Flash Deals", "icons/hint", new CountdownPill<FlashDealsManager>(format: ClockTime)) =>
         Node.AddChild(new Row(24,
             Kit.Icon("icons/refresh", 84),
             Kit.Outlined("New deals now", 40, 312).Sized(312, 96).Aligned(Anchor.Left),
@@ -42,6 +42,9 @@ public sealed class FlashDealsView : ShopSection
     }
 
     protected override void OnDestroyed() => FlashDealsManager.onDataUpdate -= OnDataUpdate;
+
+    // The deals never last a day, so the time reads as on a clock: "01h 05m", or "05m 09s" in the last hour.
+    private static string ClockTime(double seconds) => Utility.ParseTimeSpan(TimeSpan.FromSeconds(seconds), 2);
 
     private static void OnRefreshedViaGems(bool isPaid)
     {

@@ -14,8 +14,10 @@ public sealed class CountdownPill<TManager> : Component where TManager : LiveFea
     private readonly Label _timerText;
 
     /// <param name="onTick">For a view that does more with the seconds than show them.</param>
-    public CountdownPill(Action<double>? onTick = null)
+    /// <param name="format">The text of the seconds left; the feature's usual two units by default.</param>
+    public CountdownPill(Action<double>? onTick = null, Func<double, string>? format = null)
     {
+        format ??= LiveFeatures.TimeLeft;
         Node.Sized(288, 66).With(
             Kit.Plate("kit/pill-dark", 288, 66),
             Kit.Icon("icons/clock", 78).At(Anchor.Left, 24, 0),
@@ -23,7 +25,7 @@ public sealed class CountdownPill<TManager> : Component where TManager : LiveFea
         Node.Alpha = 0;
         Node.Add(new Countdown<TManager>(remaining =>
         {
-            (Node.Alpha, _timerText.Text) = (1, LiveFeatures.TimeLeft(remaining));
+            (Node.Alpha, _timerText.Text) = (1, format(remaining));
             onTick?.Invoke(remaining);
         }));
     }

@@ -32,13 +32,20 @@ public sealed class UnClaimedRewardsManager : Manager<UnClaimedRewardsManager>
         OnSelfInitializeComplete();
     }
 
-    // The queue counts a popup as open once its turn comes, so it shows even when an earlier request has taken everything.
+    // Every addition asks for a turn, and the first turn takes everything. A later turn that finds nothing left gives itself up, since the
+    // queue counts the popup as open from the moment its turn comes.
     private void AutoOpenRewardsPopup()
     {
         if (_unClaimedRewards.Count == 0)
             return;
         UnClaimedRewardsCollectView view = MainUIManager.Instance.GetView<UnClaimedRewardsCollectView>();
-        AutoPopupHandler.Instance.AddInAutoOpenPopupList(view, () => view.ShowView(_unClaimedRewards, ClaimRewards));
+        AutoPopupHandler.Instance.AddInAutoOpenPopupList(view, () =>
+        {
+            if (_unClaimedRewards.Count > 0)
+                view.ShowView(_unClaimedRewards, ClaimRewards);
+            else
+                view.OnPopupClosed();
+        });
     }
 
     private void SaveData() => GlobalDataSavingManager.Instance.SaveUnClaimedRewardsData(_data);

@@ -209,6 +209,31 @@ public sealed class DailyChallengeTests : IDisposable
     }
 
     [Fact]
+    public void TheWeeksLastMidnightPaysTheMilestoneThatTheRoadNeverShowed_ThroughTheUnclaimedPopup()
+    {
+        Start().Relaunch(6 * Day).PassLoading();
+        _game.PassNewDay().CloseView<DailyTaskView>();
+
+        // Either of Sunday's sets has a task of this count worth 10 tokens, which is left unclaimed.
+        Count(TaskID.ItemSpawnByEnergy, 60);
+        _game.WaitUntilGone<TaskCompleteFeedback>();
+        int energy = _game.Energy;
+        _game.Skip(Day);
+        ClaimUnclaimed();
+
+        // The day's task reward shows first, and the milestone, given the week's tokens only as the day ended, right after it.
+        _game.WaitUntil(() => _game.Energy == energy + 15);
+        Assert.True(_game.Shows<UnClaimedRewardsCollectView>());
+        ClaimUnclaimed().WaitUntilGone<UnClaimedRewardsCollectView>();
+
+        Assert.Equal((0, 0), (_game.SavedChallenge.totalTokens, _game.SavedChallenge.claimedTokens));
+        Assert.Empty(_game.Saved<UnClaimedRewardsData>(PrefsConstants.UnClaimed_Rewards_Data).currencyRewards);
+        Assert.Contains("DailyChallenge_Info:Weekly_Reward:1", _game.DesignPaths);
+        _game.Relaunch().PassLoading();
+        Assert.Equal(energy + 15, _game.Energy);
+    }
+
+    [Fact]
     public void TwoWeeksShowEightSets_WhoseRewardsAndEventItemsExist()
     {
         _game.StartAtHome();

@@ -24,6 +24,13 @@ public sealed class FlashDealDrawTests : IDisposable
         Assert.Equal(Items(offered).ToHashSet(), draws.Select(draw => draw[0]).ToHashSet());
     }
 
+    [Theory]
+    [InlineData("1$2 2$3 1$4", "2$3 1$4")]
+    [InlineData("1$4 2$3 1$2", "1$4 2$3")]
+    [InlineData("1$2 2$3 3$1 1$2 2$5", "1$2 3$1 2$5")]
+    public void The_needs_keep_each_chain_once_at_its_highest_level_moved_to_where_that_came(string needs, string kept) =>
+        Assert.Equal(Items(kept), FlashDealDraw.HighestOfEachChain(Items(needs)));
+
     [Fact]
     public void Two_order_slots_offer_different_chains() =>
         Assert.All(Draw("1$3 2$2", "1$3", ForOrders(0, 0), ForOrders(0, 0)), draw => Assert.Equal(Items("1$3 2$2"), draw));

@@ -75,6 +75,15 @@ public sealed class FlashDealTests : IDisposable
     }
 
     [Fact]
+    public void The_countdown_to_the_morning_reads_as_a_clock()
+    {
+        Open();
+        _game.Skip(new TimeSpan(18, 54, 30));
+        _game.Wait(1.5f);
+        Assert.True(_game.Sees("01h 05m"));
+    }
+
+    [Fact]
     public void A_record_that_lacks_slots_or_has_a_broken_queue_is_drawn_anew_from_items_with_a_price()
     {
         FlashDealSlotPlayerPersistantData broken = new() { flashDealSlotId = 1, extraSlotData = "{" };

@@ -105,6 +105,25 @@ public sealed class RewardPopupTests : IDisposable
     }
 
     [Fact]
+    public void TwoAdditionsShowOnePopup_AndTheSecondTurnFindsNothingAndOpensNothing()
+    {
+        AutoPopupHandler.Instance.SetCanShowAutoOpenPopup(false);
+        UnClaimedRewardsManager.Instance.AddRewards([Coins(50)]);
+        UnClaimedRewardsManager.Instance.AddRewards([Coins(50)]);
+        AutoPopupHandler.Instance.SetCanShowAutoOpenPopup(true);
+        _game.WaitForText("x100");
+        Assert.Single(_game.All<Reward>());
+
+        _game.Click("Claim");
+        _game.WaitUntilGone<UnClaimedRewardsCollectView>();
+        _game.Wait(2);
+
+        Assert.False(_game.Shows<UnClaimedRewardsCollectView>());
+        Assert.Empty(AutoPopupHandler.Instance.currentOpenPopupList);
+        Assert.Equal(200, _game.Coins);
+    }
+
+    [Fact]
     public void AnUnclaimedChestSurvivesARestart()
     {
         AutoPopupHandler.Instance.SetCanShowAutoOpenPopup(false);

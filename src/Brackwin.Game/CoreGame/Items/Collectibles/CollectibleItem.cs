@@ -1,10 +1,8 @@
 namespace Brackwin.Game.CoreGame;
 
 /// <summary>An item that a second tap turns into currency.</summary>
-public class CollectibleItem : BaseItem<CollectibleItemDataSO, BaseItemPlayerData>
+public abstract class CollectibleItem<TDefinition> : BaseItem<TDefinition, BaseItemPlayerData> where TDefinition : CollectibleItemDataSO
 {
-    public override ItemType ItemType => ItemType.Collectible;
-
     protected override BookReport BookReport => BookReport.WhenNew;
 
     public override void OnPointerSecondClick()
@@ -22,6 +20,11 @@ public class CollectibleItem : BaseItem<CollectibleItemDataSO, BaseItemPlayerDat
     }
 
     protected virtual void Pay() => Definition.CollectReward(Node);
+}
+
+public class CollectibleItem : CollectibleItem<CollectibleItemDataSO>
+{
+    public override ItemType ItemType => ItemType.Collectible;
 }
 
 public sealed class FixCollectibleItem : CollectibleItem

@@ -1,6 +1,6 @@
 namespace Brackwin.Game.CoreGame;
 
-public sealed class CollectibleItemDataSO : BaseItemDataSO
+public class CollectibleItemDataSO : BaseItemDataSO
 {
     public required CurrencyRewardData collectableReward;
 
@@ -10,4 +10,11 @@ public sealed class CollectibleItemDataSO : BaseItemDataSO
         collectableReward.LogResourceEvent(ResourceFlowType.Source, "collect", "gridCollect");
         collectableReward.PlayAnimation(from, null);
     }
+}
+
+/// <summary>A cupcake of the treats event.</summary>
+public sealed class MrsPennicksItemDataSO : CollectibleItemDataSO
+{
+    /// <summary>What it turns into once its event is over, on the board or in storage.</summary>
+    public required ItemId itemToSpawnOnEventEnd;
 }

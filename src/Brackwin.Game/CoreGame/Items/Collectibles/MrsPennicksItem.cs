@@ -1,11 +1,9 @@
 namespace Brackwin.Game.CoreGame;
 
 /// <summary>A cupcake of the treats event. Once the event is over it turns into a small thank-you, on the board or in storage.</summary>
-public sealed class MrsPennicksItem : CollectibleItem
+public sealed class MrsPennicksItem : CollectibleItem<MrsPennicksItemDataSO>
 {
     private const int FramesUntilBoardStands = 2;
-
-    private static readonly ItemId ItemToSpawnOnEventEnd = new(61, 1);
 
     private bool _isPaying;
 
@@ -59,11 +57,11 @@ public sealed class MrsPennicksItem : CollectibleItem
 
     private void Convert()
     {
-        Cell? cell = MyCell;
+        (Cell? cell, ItemId replacement) = (MyCell, Definition.itemToSpawnOnEventEnd);
         SelfDestroy();
         if (cell is null)
-            StorageHandler.Instance.AddItem(ItemFactory.Instance.GenerateItem(ItemToSpawnOnEventEnd));
+            StorageHandler.Instance.AddItem(ItemFactory.Instance.GenerateItem(replacement));
         else
-            ItemAnimationHandler.Instance.OnItemDropFromBubble(PutInto(cell, ItemToSpawnOnEventEnd));
+            ItemAnimationHandler.Instance.OnItemDropFromBubble(PutInto(cell, replacement));
     }
 }

@@ -88,14 +88,10 @@ public sealed class WeeklyRewardRoadView : CurrencyView
 
     private void OnProgressDone()
     {
-        foreach ((int index, WeeklyRewardUI node) in _weeklyRewardUis.Index())
+        foreach ((int index, BaseReward reward) in Challenge.TakeUnpaidMilestones())
         {
-            if (node.Data.milestone <= ClaimedTokens || node.Data.milestone > TotalTokens)
-                continue;
-            BaseReward reward = node.Data.reward.Clone();
+            WeeklyRewardUI node = _weeklyRewardUis[index];
             reward.GiveReward();
-            AnalyticsManager.Instance.GetHandler<DailyChallengeAnalyticsHandler>().OnWeeklyRewardClaimed(index + 1);
-            DailyTaskManager.LogReward(reward, "weeklyReward");
             MainUIManager.Instance.GetView<DailyTaskView>().Celebrate(reward, node.GetRewardImageTransform(), onShow: () => node.IsCollected = true);
         }
         Challenge.ClaimTokens();
