@@ -20,11 +20,11 @@ internal sealed class MysteryCapsShots : IShotSet
         game.Click("Give Up");
         Shot("give-up");
         game.Click("GiveUpForGood");
-        Shot("home");
-
-        game.Click(game.WaitFor<MysteryCapsButton>());
+        game.WaitFor<MysteryCapsIAPPurchaseView>();
         Shot("offer", after: 2.5f);
         game.Click("Close");
+        Shot("home");
+
         game.BuyCapsGame().WinCapRounds(19);
         Shot("final-round");
         game.Click(MysteryCapsView.Current.ExitAndClaimButton);

@@ -47,7 +47,7 @@ public sealed class MysteryCapsDayTests : IDisposable
     public void At_the_reset_the_offer_closes_for_good_and_the_button_is_free_again(int skipToSecondsAfterReset)
     {
         _game.StartAtCaps().StartFreeCapsGame().WinCapRounds(1).ClaimCapPrizes();
-        _game.Click(_game.WaitFor<MysteryCapsButton>());
+        _game.WaitFor<MysteryCapsIAPPurchaseView>();
         _game.Click(nameof(IapPurchaseButton));
         _game.CancelPurchase();
         _game.Click("OK");
@@ -79,7 +79,9 @@ public sealed class MysteryCapsDayTests : IDisposable
         _game.StartAtCaps().StartFreeCapsGame();
         _game.Relaunch().PassLoading().GoToBoard().Skip(TimeSpan.FromDays(1));
         _game.Click(_game.WaitFor<MysteryCapsStartView>().PlayButton);
-        _game.WinCapRounds(10).ClaimCapPrizes().GoHome();
+        _game.WinCapRounds(10).ClaimCapPrizes().WaitFor<MysteryCapsIAPPurchaseView>();
+        _game.Click("Close");
+        _game.GoHome();
         Assert.Equal(Reset.AddDays(1), SavedTime);
     }
 

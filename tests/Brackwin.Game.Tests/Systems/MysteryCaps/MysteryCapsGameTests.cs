@@ -33,7 +33,7 @@ public sealed class MysteryCapsGameTests : IDisposable
         Assert.Equal(expected, Holdings());
         Assert.Contains("MysteryCaps_Event:11:ClaimAndExit", _game.DesignPaths);
         Assert.Contains(_game.ResourceEvents, line => line.StartsWith("Source") && line.EndsWith("reward Mysterycap"));
-        Assert.Empty(AutoPopupHandler.Instance.currentOpenPopupList);
+        Assert.Equal([typeof(MysteryCapsIAPPurchaseView)], AutoPopupHandler.Instance.currentOpenPopupList.Select(open => open.popup.GetType()));
     }
 
     [Fact]
@@ -124,6 +124,30 @@ public sealed class MysteryCapsGameTests : IDisposable
             _game.BuyCapsGame().WinCapRounds(Rules.mysteryCapRoundDateList.Count).PassCongratulations();
             Assert.Equal(won * 2 * final.quantity, _game.RewardStack.Count(item => item == final.itemID));
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_free_game_another_is_offered_for_money(bool claims)
+    {
+        _game.StartAtCaps().StartFreeCapsGame().WinCapRounds(2);
+        if (claims)
+        {
+            _game.ClaimCapPrizes();
+        }
+        else
+        {
+            _game.FindFish().Click("Give Up");
+            _game.Click("GiveUpForGood");
+        }
+
+        _game.WaitFor<MysteryCapsIAPPurchaseView>();
+        Assert.True(_game.Sees("Next free game in"));
+        _game.Click(nameof(IapPurchaseButton));
+        _game.ConfirmPurchase();
+        _game.WaitFor<MysteryCapsView>();
+        Assert.True(_game.Sees("2X"));
     }
 
     [Fact]

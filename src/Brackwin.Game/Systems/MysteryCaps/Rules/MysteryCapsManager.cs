@@ -35,9 +35,10 @@ public sealed partial class MysteryCapsManager : LiveFeatureManager<MysteryCapsM
         InitializePlayerData(MysteryCapDataSO.numberOfSafeRoundsWhenPurchasedIAP);
     }
 
+    /// <summary>At the end of a game, the offer of another, on the terms of the button: while there is no free one to play.</summary>
     public void AddIAPPurchaseViewInAutoPopUp()
     {
-        if (IsFreeMysteryCapAvailable())
+        if (!IsFreeMysteryCapAvailable())
             LiveFeatures.AddInAutoOpen<MysteryCapsIAPPurchaseView>();
     }
 
