@@ -25,7 +25,10 @@ internal sealed class MysteryCapsShots : IShotSet
         game.Click("Close");
         Shot("home");
 
-        game.BuyCapsGame().WinCapRounds(19);
+        game.BuyCapsGame().WinCapRounds(5);
+        game.Relaunch().PassLoading().WaitFor<MysteryCapsView>();
+        Shot("resumed", after: 2);
+        game.WinCapRounds(14);
         Shot("final-round");
         game.Click(MysteryCapsView.Current.ExitAndClaimButton);
         Shot("stop");

@@ -31,7 +31,7 @@ public sealed class MysteryCapsDayTests : IDisposable
     }
 
     [Fact]
-    public void An_abandoned_game_is_used_up_and_the_next_comes_at_six_while_the_game_is_closed()
+    public void A_free_game_cut_off_by_a_kill_stays_used_up_and_the_next_comes_at_six_while_the_game_is_closed()
     {
         _game.StartAtCaps().StartFreeCapsGame().WinCapRounds(1);
         _game.Relaunch(TimeSpan.FromHours(2)).PassLoading();
@@ -76,8 +76,8 @@ public sealed class MysteryCapsDayTests : IDisposable
     [Fact]
     public void A_reset_that_finds_the_player_on_the_board_opens_a_game_that_can_be_played_there()
     {
-        _game.StartAtCaps().StartFreeCapsGame();
-        _game.Relaunch().PassLoading().GoToBoard().Skip(TimeSpan.FromDays(1));
+        _game.StartAtCaps(save => save.Put(PrefsConstants.MysteryCap_Player_Data, new MysteryCapsPlayerData { nextFreeMysteryCapAvailableTime = Reset }));
+        _game.GoToBoard().Skip(TimeSpan.FromDays(1));
         _game.Click(_game.WaitFor<MysteryCapsStartView>().PlayButton);
         _game.WinCapRounds(10).ClaimCapPrizes().WaitFor<MysteryCapsIAPPurchaseView>();
         _game.Click("Close");
