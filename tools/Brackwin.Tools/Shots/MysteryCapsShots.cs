@@ -20,12 +20,15 @@ internal sealed class MysteryCapsShots : IShotSet
         game.Click("Give Up");
         Shot("give-up");
         game.Click("GiveUpForGood");
-        Shot("home");
-
-        game.Click(game.WaitFor<MysteryCapsButton>());
+        game.WaitFor<MysteryCapsIAPPurchaseView>();
         Shot("offer", after: 2.5f);
         game.Click("Close");
-        game.BuyCapsGame().WinCapRounds(19);
+        Shot("home");
+
+        game.BuyCapsGame().WinCapRounds(5);
+        game.Relaunch().PassLoading().WaitFor<MysteryCapsView>();
+        Shot("resumed", after: 2);
+        game.WinCapRounds(14);
         Shot("final-round");
         game.Click(MysteryCapsView.Current.ExitAndClaimButton);
         Shot("stop");

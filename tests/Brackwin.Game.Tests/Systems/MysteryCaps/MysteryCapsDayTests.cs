@@ -31,7 +31,7 @@ public sealed class MysteryCapsDayTests : IDisposable
     }
 
     [Fact]
-    public void An_abandoned_game_is_used_up_and_the_next_comes_at_six_while_the_game_is_closed()
+    public void A_free_game_cut_off_by_a_kill_stays_used_up_and_the_next_comes_at_six_while_the_game_is_closed()
     {
         _game.StartAtCaps().StartFreeCapsGame().WinCapRounds(1);
         _game.Relaunch(TimeSpan.FromHours(2)).PassLoading();
@@ -47,7 +47,7 @@ public sealed class MysteryCapsDayTests : IDisposable
     public void At_the_reset_the_offer_closes_for_good_and_the_button_is_free_again(int skipToSecondsAfterReset)
     {
         _game.StartAtCaps().StartFreeCapsGame().WinCapRounds(1).ClaimCapPrizes();
-        _game.Click(_game.WaitFor<MysteryCapsButton>());
+        _game.WaitFor<MysteryCapsIAPPurchaseView>();
         _game.Click(nameof(IapPurchaseButton));
         _game.CancelPurchase();
         _game.Click("OK");
@@ -76,10 +76,12 @@ public sealed class MysteryCapsDayTests : IDisposable
     [Fact]
     public void A_reset_that_finds_the_player_on_the_board_opens_a_game_that_can_be_played_there()
     {
-        _game.StartAtCaps().StartFreeCapsGame();
-        _game.Relaunch().PassLoading().GoToBoard().Skip(TimeSpan.FromDays(1));
+        _game.StartAtCaps(save => save.Put(PrefsConstants.MysteryCap_Player_Data, new MysteryCapsPlayerData { nextFreeMysteryCapAvailableTime = Reset }));
+        _game.GoToBoard().Skip(TimeSpan.FromDays(1));
         _game.Click(_game.WaitFor<MysteryCapsStartView>().PlayButton);
-        _game.WinCapRounds(10).ClaimCapPrizes().GoHome();
+        _game.WinCapRounds(10).ClaimCapPrizes().WaitFor<MysteryCapsIAPPurchaseView>();
+        _game.Click("Close");
+        _game.GoHome();
         Assert.Equal(Reset.AddDays(1), SavedTime);
     }
 

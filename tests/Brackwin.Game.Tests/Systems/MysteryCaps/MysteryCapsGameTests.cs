@@ -33,7 +33,7 @@ public sealed class MysteryCapsGameTests : IDisposable
         Assert.Equal(expected, Holdings());
         Assert.Contains("MysteryCaps_Event:11:ClaimAndExit", _game.DesignPaths);
         Assert.Contains(_game.ResourceEvents, line => line.StartsWith("Source") && line.EndsWith("reward Mysterycap"));
-        Assert.Empty(AutoPopupHandler.Instance.currentOpenPopupList);
+        Assert.Equal([typeof(MysteryCapsIAPPurchaseView)], AutoPopupHandler.Instance.currentOpenPopupList.Select(open => open.popup.GetType()));
     }
 
     [Fact]
@@ -127,6 +127,76 @@ public sealed class MysteryCapsGameTests : IDisposable
     }
 
     [Fact]
+    public void A_bought_game_cut_off_by_kills_comes_back_at_its_round_with_its_prizes_and_pays_them_twice_once()
+    {
+        // A record from before games were kept.
+        _game.StartAtCaps(save => save.SetString(PrefsConstants.MysteryCap_Player_Data, """{"nextFreeMysteryCapAvailableTime":"2027-01-05T06:00:00"}"""));
+        _game.BuyCapsGame().WinCapRounds(6);
+        string[] row = RowOnTable();
+        Assert.Equal((7, row.Length), (_game.CapsGame.currantRoundNumber, _game.CapsGame.baseRewardDataList.Count));
+        Assert.Contains(_game.CapsGame.baseRewardDataList, prize => prize is ItemRewardData);
+
+        _game.Relaunch().PassLoading().WaitFor<MysteryCapsView>();
+        Assert.Equal((7, true), (_game.CapsGame.currantRoundNumber, _game.Sees("2X")));
+        Assert.Equal(row, RowOnTable());
+
+        // Cut off while a cap opens, the round is played again.
+        _game.Click(Table.Caps[0].CapButton);
+        _game.Wait(0.3f);
+        _game.Relaunch().PassLoading().WaitFor<MysteryCapsView>();
+        Assert.Equal(7, _game.CapsGame.currantRoundNumber);
+        Assert.Equal(row, RowOnTable());
+
+        Dictionary<string, int> expected = HoldingsAfter(times: 2);
+        _game.ClaimCapPrizes();
+        Assert.Equal(expected, Holdings());
+        _game.Relaunch().PassLoading().Wait(2);
+        Assert.False(_game.Shows<MysteryCapsView>());
+        Assert.Equal(expected, Holdings());
+    }
+
+    [Fact]
+    public void A_fish_found_before_a_kill_is_still_there_after_it_and_a_paid_revive_is_kept()
+    {
+        StartWithFreeGamePlayed().BuyCapsGame().FindFish();
+        (int round, int gems) = (_game.CapsGame.currantRoundNumber, _game.Gems);
+
+        _game.Relaunch().PassLoading().WaitFor<MysteryCapsGameOverView>();
+        Assert.Equal(round, _game.CapsGame.currantRoundNumber);
+        _game.Click(nameof(CurrencyPurchaseButton));
+        _game.WaitUntilGone<MysteryCapsGameOverView>();
+
+        _game.Relaunch().PassLoading().WaitFor<MysteryCapsView>();
+        Assert.Equal((round, 0, gems - 10), (_game.CapsGame.currantRoundNumber, _game.CapsGame.fishCount, _game.Gems));
+        _game.LiftCap();
+        Assert.Equal(round + 1, _game.CapsGame.currantRoundNumber);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_free_game_another_is_offered_for_money(bool claims)
+    {
+        _game.StartAtCaps().StartFreeCapsGame().WinCapRounds(2);
+        if (claims)
+        {
+            _game.ClaimCapPrizes();
+        }
+        else
+        {
+            _game.FindFish().Click("Give Up");
+            _game.Click("GiveUpForGood");
+        }
+
+        _game.WaitFor<MysteryCapsIAPPurchaseView>();
+        Assert.True(_game.Sees("Next free game in"));
+        _game.Click(nameof(IapPurchaseButton));
+        _game.ConfirmPurchase();
+        _game.WaitFor<MysteryCapsView>();
+        Assert.True(_game.Sees("2X"));
+    }
+
+    [Fact]
     public void The_arrow_walks_then_waits_for_the_tickets_then_walks_on()
     {
         _game.StartAtCaps();
@@ -153,6 +223,9 @@ public sealed class MysteryCapsGameTests : IDisposable
             Assert.DoesNotContain(drawn.OfType<ItemRewardData>(), item => !SourceDiscoveryHandler.Instance.IsSourceAvailable(item.itemID.categoryId));
         }
     }
+
+    private string[] RowOnTable() =>
+        [.. _game.WaitFor<RewardsHolder>().Node.GetAll<RewardItemUI>().Select(entry => $"{entry.RewardImage.Picture} {entry.RewardText.Text}")];
 
     private static string Name(BaseReward prize) => prize is ItemRewardData item ? item.itemID.ToString() : prize.GetName();
 

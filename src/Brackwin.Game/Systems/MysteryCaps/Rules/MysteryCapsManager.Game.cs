@@ -20,7 +20,7 @@ public sealed partial class MysteryCapsManager
     public MysteryCapsCurrantData MysteryCapsCurrantData { get; private set; } = new();
 
     /// <summary>Whether the game in progress was bought.</summary>
-    public bool IsPurchaseIAPOffer { get; private set; }
+    public bool IsPurchaseIAPOffer => Game.isPurchaseIAPOffer;
 
     /// <summary>The prizes as they are paid: the first look at those of a bought game doubles them.</summary>
     public List<BaseReward> RoundRewardDataList
@@ -46,22 +46,26 @@ public sealed partial class MysteryCapsManager
     /// <summary>Nothing is under the caps until one is chosen: the round is drawn now, and laid out around that choice.</summary>
     public void OnCapClick(int capID)
     {
-        MysteryCapRoundData round = Round!;
-        _clickedCapId = capID;
-        Table.SetAllCapInteractable(false, setImmediately: true);
         if (!_isFishRevealInThisRound)
-            _currantRoundDataList = _rewardSets.GetBaseRewards(round.mysteryCapRoundType, round.roundNumber);
+            DrawRound();
+        LiftCap(capID, isFish: !_isFishRevealInThisRound && CanGiveFish(Round!));
+    }
 
-        BaseReward? prize = !_isFishRevealInThisRound && CanGiveFish(round) ? null : TakeRandomPrize();
-        if (_isFishRevealInThisRound || round.HasJackpotPrizes())
-            Table.SetJackPotRound(capID, _currantRoundDataList, prize!);
-        else
-            Table.SetRewardAndFish(capID, _currantRoundDataList, prize);
-
-        After(PrizeSoundDelay, () => SoundHandler.Play(SoundType.PositiveReward));
-        if (prize is not null)
-            After(PrizePulseDelay, Table.GetMysteryCapFromCapId(capID)!.SetRewardScale);
-        Table.OnCapClick(capID, () => OnCapOpen(prize));
+    /// <summary>
+    /// Puts a game that the app left unfinished back on the table, at the round it had reached. A round that was under way starts again,
+    /// but a fish that was found is found again.
+    /// </summary>
+    public void ResumeGame()
+    {
+        AutoPopupHandler.Instance.Withdraw(view => view == Table);
+        BeginOnTable();
+        Table.ShowView();
+        Table.PlayAllCapCloseAnimation();
+        if (Game.foundFishCapId is { } fishCapId)
+        {
+            DrawRound();
+            LiftCap(fishCapId, isFish: true);
+        }
     }
 
     public bool IsReviveAdAvailable() => Game.adReviveCount < MysteryCapDataSO.maxReviveAdCount;
@@ -84,7 +88,11 @@ public sealed partial class MysteryCapsManager
         OnContinueGamePlay();
     }
 
-    public void GiveUp() => Analytics.OnRevive(Game.currantRoundNumber, "Nothing");
+    public void GiveUp()
+    {
+        Analytics.OnRevive(Game.currantRoundNumber, "Nothing");
+        EndGame();
+    }
 
     public void ClaimAndExit()
     {
@@ -94,6 +102,7 @@ public sealed partial class MysteryCapsManager
 
     public int GetNextJackPotRoundIndex() => MysteryCapDataSO.GetNexttJackPotRoundIndex(Game.currantRoundNumber);
 
+    /// <summary>Ends the game in the same step, so that the prizes are paid once, and once only.</summary>
     public void GiveAllRewards()
     {
         foreach (BaseReward reward in RoundRewardDataList)
@@ -101,16 +110,35 @@ public sealed partial class MysteryCapsManager
             reward.GiveReward();
             reward.LogResourceEvent(ResourceFlowType.Source, CommonAnalyticsConstants.REWARD, MysteryCapsAnalyticsHandler.ResourceId);
         }
+        EndGame();
     }
 
-    private void InitializePlayerData(int safeRoundCount)
+    private void InitializePlayerData(int safeRoundCount, bool isBought)
     {
-        MysteryCapsCurrantData = new() { safeRoundCount = safeRoundCount, fishCount = MysteryCapDataSO.GetRandomFishCount() - safeRoundCount };
-        _isFishRevealInThisRound = _isProcessDoneOnReward = false;
+        MysteryCapsCurrantData = new()
+        {
+            safeRoundCount = safeRoundCount,
+            fishCount = MysteryCapDataSO.GetRandomFishCount() - safeRoundCount,
+            isPurchaseIAPOffer = isBought,
+        };
+        _playerData!.runningGame = Game;
+        SaveRecord();
         RaiseOnDataUpdate();
+        BeginOnTable();
+    }
+
+    private void BeginOnTable()
+    {
+        _isFishRevealInThisRound = _isProcessDoneOnReward = false;
         Table.OnStartMysteryCap();
-        Table.OnStartRound(1);
+        Table.OnStartRound(Game.currantRoundNumber);
         Table.SetAllCapInteractable(true, setImmediately: true);
+    }
+
+    private void EndGame()
+    {
+        _playerData!.runningGame = null;
+        SaveRecord();
     }
 
     private bool CanGiveFish(MysteryCapRoundData round) =>
@@ -118,6 +146,31 @@ public sealed partial class MysteryCapsManager
         && round.roundNumber > Game.safeRoundCount
         && Game.fishCount > 0
         && (Game.fishCount >= MysteryCapDataSO.maxFishCount || round.fishProbability > Rng.Range(0, 100));
+
+    private void DrawRound() => _currantRoundDataList = _rewardSets.GetBaseRewards(Round!.mysteryCapRoundType, Game.currantRoundNumber);
+
+    private void LiftCap(int capID, bool isFish)
+    {
+        MysteryCapRoundData round = Round!;
+        _clickedCapId = capID;
+        Table.SetAllCapInteractable(false, setImmediately: true);
+        if (isFish)
+        {
+            Game.foundFishCapId = capID;
+            SaveRecord();
+        }
+
+        BaseReward? prize = isFish ? null : TakeRandomPrize();
+        if (_isFishRevealInThisRound || round.HasJackpotPrizes())
+            Table.SetJackPotRound(capID, _currantRoundDataList, prize!);
+        else
+            Table.SetRewardAndFish(capID, _currantRoundDataList, prize);
+
+        After(PrizeSoundDelay, () => SoundHandler.Play(SoundType.PositiveReward));
+        if (prize is not null)
+            After(PrizePulseDelay, Table.GetMysteryCapFromCapId(capID)!.SetRewardScale);
+        Table.OnCapClick(capID, () => OnCapOpen(prize));
+    }
 
     private BaseReward TakeRandomPrize()
     {
@@ -168,12 +221,15 @@ public sealed partial class MysteryCapsManager
         }
         _isFishRevealInThisRound = false;
         Game.fishCount += Game.fishCount <= 0 ? 1 : round.fishOffset;
+        SaveRecord();
         Table.OnStartRound(round.roundNumber);
     }
 
     private void OnContinueGamePlay()
     {
         Game.fishCount = 0;
+        Game.foundFishCapId = null;
+        SaveRecord();
         Table.RemoveMysteryCap(_clickedCapId);
         Table.SetAllCapInteractable(true, setImmediately: true);
     }

@@ -13,6 +13,9 @@ public sealed partial class MysteryCapsManager : LiveFeatureManager<MysteryCapsM
 
     public bool IsRunning => IsSystemInitialized && _playerData is not null;
 
+    /// <summary>Whether a game has begun and not yet paid out or been given up, whether or not the table shows it now.</summary>
+    public bool IsGameUnfinished => _playerData?.runningGame is not null;
+
     private static MysteryCapsAnalyticsHandler Analytics => AnalyticsManager.Instance.GetHandler<MysteryCapsAnalyticsHandler>();
 
     public bool IsFreeMysteryCapAvailable() => _playerData?.nextFreeMysteryCapAvailableTime <= Now;
@@ -20,24 +23,23 @@ public sealed partial class MysteryCapsManager : LiveFeatureManager<MysteryCapsM
     /// <summary>Uses the day's free game up at once, however it then ends.</summary>
     public void StateNewFreeMysteryCap()
     {
-        IsPurchaseIAPOffer = false;
         DateTime reset = Utility.GetUpcomingTime(MysteryCapDataSO.resetHour, MysteryCapDataSO.resetMinute);
         SaveData(reset);
         SetTimer(reset, SetFreeChance);
         Analytics.OnEntry("Free");
-        InitializePlayerData(safeRoundCount: 0);
+        InitializePlayerData(safeRoundCount: 0, isBought: false);
     }
 
     public void StartNewMysteryCapIAPPurchase()
     {
-        IsPurchaseIAPOffer = true;
         Analytics.OnEntry("IAP");
-        InitializePlayerData(MysteryCapDataSO.numberOfSafeRoundsWhenPurchasedIAP);
+        InitializePlayerData(MysteryCapDataSO.numberOfSafeRoundsWhenPurchasedIAP, isBought: true);
     }
 
+    /// <summary>At the end of a game, the offer of another, on the terms of the button: while there is no free one to play.</summary>
     public void AddIAPPurchaseViewInAutoPopUp()
     {
-        if (IsFreeMysteryCapAvailable())
+        if (!IsFreeMysteryCapAvailable())
             LiveFeatures.AddInAutoOpen<MysteryCapsIAPPurchaseView>();
     }
 
@@ -62,6 +64,11 @@ public sealed partial class MysteryCapsManager : LiveFeatureManager<MysteryCapsM
         {
             SetTimer(_playerData.nextFreeMysteryCapAvailableTime, SetFreeChance);
         }
+        if (_playerData?.runningGame is { } game)
+        {
+            MysteryCapsCurrantData = game;
+            AutoPopupHandler.Instance.AddInAutoOpenPopupList(Table, ResumeGame);
+        }
         OnceOnBoard(AddInAutoOpen);
     }
 
@@ -74,10 +81,13 @@ public sealed partial class MysteryCapsManager : LiveFeatureManager<MysteryCapsM
 
     private void SaveData(DateTime nextFreeGame)
     {
-        _playerData = new MysteryCapsPlayerData { nextFreeMysteryCapAvailableTime = nextFreeGame };
-        GlobalDataSavingManager.Instance.SaveMysteryCapPlayerData(_playerData);
+        (_playerData ??= new MysteryCapsPlayerData()).nextFreeMysteryCapAvailableTime = nextFreeGame;
+        SaveRecord();
         RaiseOnDataUpdate();
     }
+
+    /// <summary>Tells no button: the steps of a game change nothing that they show.</summary>
+    private void SaveRecord() => GlobalDataSavingManager.Instance.SaveMysteryCapPlayerData(_playerData!);
 
     private void AddInAutoOpen()
     {

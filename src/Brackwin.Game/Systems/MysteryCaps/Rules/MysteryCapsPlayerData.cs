@@ -1,12 +1,18 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Brackwin.Game.Systems;
 
 public sealed class MysteryCapsPlayerData
 {
     /// <summary>The earliest possible time while a free game waits.</summary>
     public DateTime nextFreeMysteryCapAvailableTime;
+
+    /// <summary>The game in progress, saved at each of its steps so that a quit or a crash cannot take it; null between games.</summary>
+    public MysteryCapsCurrantData? runningGame;
 }
 
-/// <summary>The game in progress. It is never saved, so quitting forfeits it.</summary>
+/// <summary>The game in progress, as it stands between two taps.</summary>
 public sealed class MysteryCapsCurrantData
 {
     public int currantRoundNumber = 1;
@@ -21,5 +27,26 @@ public sealed class MysteryCapsCurrantData
     public int safeRoundCount;
 
     /// <summary>The prizes so far, in the order of their row.</summary>
+    [JsonProperty(ItemConverterType = typeof(PrizeReader))]
     public List<BaseReward> baseRewardDataList = [];
+
+    /// <summary>Whether the game was bought.</summary>
+    public bool isPurchaseIAPOffer;
+
+    /// <summary>The cap of this round under which the fish was found, until the player pays to throw it back or gives up.</summary>
+    public int? foundFishCapId;
+}
+
+/// <summary>Reads a saved prize as the item or the currency that its members name.</summary>
+internal sealed class PrizeReader : JsonConverter<BaseReward>
+{
+    public override bool CanWrite => false;
+
+    public override BaseReward ReadJson(JsonReader reader, Type objectType, BaseReward? existingValue, bool hasExistingValue, JsonSerializer serializer)
+    {
+        JObject prize = JObject.Load(reader);
+        return prize.ContainsKey("ii") ? prize.ToObject<ItemRewardData>(serializer)! : prize.ToObject<CurrencyRewardData>(serializer)!;
+    }
+
+    public override void WriteJson(JsonWriter writer, BaseReward? value, JsonSerializer serializer) => throw new NotSupportedException();
 }

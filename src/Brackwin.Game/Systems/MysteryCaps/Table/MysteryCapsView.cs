@@ -18,7 +18,7 @@ public sealed partial class MysteryCapsView : BaseView
     public static Picture GetCapSprite(MysteryCapRoundType type) =>
         Picture.Parse(type is MysteryCapRoundType.Jackpot or MysteryCapRoundType.Final ? "caps/cap-jackpot" : "caps/cap");
 
-    /// <summary>For a game that has just been started.</summary>
+    /// <summary>For a game that has just been started, or one that is resumed.</summary>
     public override void ShowView()
     {
         SetView();
@@ -36,8 +36,8 @@ public sealed partial class MysteryCapsView : BaseView
 
     public void SetView()
     {
-        _rewardsHolder.Reset();
-        _emptyRowText.Node.Active = true;
+        _rewardsHolder.SetAllReward();
+        _emptyRowText.Node.Active = _rewardsHolder.RewardItemViewList.Count == 0;
         Array.ForEach(_allCapList, cap => cap.ResetCapView());
         OnIAPOfferPurchase();
     }

@@ -12,10 +12,12 @@ public sealed class RewardsHolder : Component
     private readonly List<RewardItemUI> _rewardItemViewList = [];
     private readonly Row _row = new(0);
     private readonly ScrollView _scrollRect;
+    private readonly bool _keepsRoom;
 
     /// <param name="keepsRoom">Leaves a free place at the end, for the next prize to be seen landing in.</param>
     public RewardsHolder(float width, Picture well, bool keepsRoom = false)
     {
+        _keepsRoom = keepsRoom;
         _row.Padding = new Insets(0, 0, keepsRoom ? EntrySize : 0, 0);
         Node.Sized(width, 192).Backed(well).With(_scrollRect = new ScrollView(Axis.Horizontal, _row).Stretched(Margin));
         Scroller = Node.Add(new MysteryCaps.ScrollRectEnsureVisible(_scrollRect));
@@ -37,13 +39,14 @@ public sealed class RewardsHolder : Component
 
     public void ResetScrollView() => Scroller.SetScrollValue(0);
 
-    /// <summary>Shows all that the game has won so far, in the middle if there is room to spare.</summary>
+    /// <summary>Shows all that the game has won so far: in the middle if there is room to spare, or from the left if room is kept.</summary>
     public void SetAllReward()
     {
         List<BaseReward> rewards = MysteryCapsManager.Instance.MysteryCapsCurrantData.baseRewardDataList;
         Reset();
         rewards.ForEach(reward => Insert(End, reward));
-        _row.Padding = new Insets(MathF.Max(0, _scrollRect.Node.Size.X - rewards.Count * EntrySize) / 2, 0, 0, 0);
+        if (!_keepsRoom)
+            _row.Padding = new Insets(MathF.Max(0, _scrollRect.Node.Size.X - rewards.Count * EntrySize) / 2, 0, 0, 0);
     }
 
     public void AddNewReward(int rewardIndex, BaseReward reward) => Insert(rewardIndex, reward).Scaled(0).ScaleTo(1, 0.3f).Eased(Curve.OutBack);
