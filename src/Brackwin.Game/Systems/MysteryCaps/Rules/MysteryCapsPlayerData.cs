@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Brackwin.Game.Systems;
 
@@ -27,7 +26,7 @@ public sealed class MysteryCapsCurrantData
     public int safeRoundCount;
 
     /// <summary>The prizes so far, in the order of their row.</summary>
-    [JsonProperty(ItemConverterType = typeof(PrizeReader))]
+    [JsonIgnore]
     public List<BaseReward> baseRewardDataList = [];
 
     /// <summary>Whether the game was bought.</summary>
@@ -35,18 +34,12 @@ public sealed class MysteryCapsCurrantData
 
     /// <summary>The cap of this round under which the fish was found, until the player pays to throw it back or gives up.</summary>
     public int? foundFishCapId;
-}
 
-/// <summary>Reads a saved prize as the item or the currency that its members name.</summary>
-internal sealed class PrizeReader : JsonConverter<BaseReward>
-{
-    public override bool CanWrite => false;
-
-    public override BaseReward ReadJson(JsonReader reader, Type objectType, BaseReward? existingValue, bool hasExistingValue, JsonSerializer serializer)
+    /// <summary>The prizes in their saved form, as every other saved reward is kept.</summary>
+    [JsonProperty(nameof(baseRewardDataList), ObjectCreationHandling = ObjectCreationHandling.Replace)]
+    private List<RewardPlayerData> SavedPrizes
     {
-        JObject prize = JObject.Load(reader);
-        return prize.ContainsKey("ii") ? prize.ToObject<ItemRewardData>(serializer)! : prize.ToObject<CurrencyRewardData>(serializer)!;
+        get => [.. baseRewardDataList.Select(prize => new RewardPlayerData(prize))];
+        set => baseRewardDataList = [.. value.Select(prize => prize.GetBaseReward()).OfType<BaseReward>()];
     }
-
-    public override void WriteJson(JsonWriter writer, BaseReward? value, JsonSerializer serializer) => throw new NotSupportedException();
 }
