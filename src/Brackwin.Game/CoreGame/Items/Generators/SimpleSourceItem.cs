@@ -26,7 +26,9 @@ public sealed partial class SimpleSourceItem : BaseItem<SimpleSourceDataSO, Simp
     {
         base.LoadData(itemPlayerData, baseItemDataSO);
         SetUp();
-        CatchUp();
+        // One loaded into storage has no cell, and catches up only when it is taken out.
+        if (MyCell is not null)
+            CatchUp();
     }
 
     public override void ResetItemData()
