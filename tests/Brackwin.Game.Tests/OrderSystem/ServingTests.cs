@@ -84,9 +84,11 @@ public sealed class ServingTests : IDisposable
     {
         Play([A, A]);
         Spawn(A);
+        Assert.Equal(["ticked", "0/1"], LinesOn(_game.OrderCards[0]));
         Assert.False(_game.Sees("Serve"));
 
         Spawn(A);
+        Assert.Equal(["ticked", "ticked"], LinesOn(_game.OrderCards[0]));
         _game.Serve(_game.OrderCards[0]);
 
         Assert.Equal(0, ServableItemHandler.Instance.GetItemQuantityById(A));
@@ -113,6 +115,15 @@ public sealed class ServingTests : IDisposable
             Assert.Equal((step.State, step.IsReady), (order.OrderState, order.IsReadyToServe));
         });
     }
+
+    /// <summary>What each line of the card shows: its count, or its tick.</summary>
+    private static string[] LinesOn(OrderView card) =>
+    [
+        .. card.Node.GetAll<OrderItemView>().Where(line => GameDriver.IsVisible(line.Node)).Select(line =>
+            line.Node.Subtree().Any(node => node.Name == "Tick" && GameDriver.IsVisible(node))
+                ? "ticked"
+                : string.Concat(line.Node.GetAll<Label>().Where(label => GameDriver.IsVisible(label.Node)).Select(label => label.Text))),
+    ];
 
     private static bool ShowsTick(BaseItem item) => item.Node.Subtree().Any(node => node is { Name: "Tick", ActiveInHierarchy: true });
 

@@ -85,6 +85,16 @@ public abstract partial class BaseItem : Component
         ResetCell();
     }
 
+    /// <summary>It has gone into storage, hidden, where its record must stay as it was stored.</summary>
+    public virtual void OnStored()
+    {
+    }
+
+    /// <summary>It is back from storage, and saved in its new cell.</summary>
+    public virtual void OnTakenOut()
+    {
+    }
+
     public virtual void SetInfo() => InfoView.SetInfo(BaseItemDataSO);
 
     public virtual void OnRemoveInfo()

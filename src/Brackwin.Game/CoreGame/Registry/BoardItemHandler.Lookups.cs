@@ -49,6 +49,7 @@ public sealed partial class BoardItemHandler
         return null;
     }
 
+    /// <summary>The same search within one kind; empty when there is no pair.</summary>
     public List<BaseItem> GetTwoSameMergeableItems(ItemType type) => GetTwoMergeableItems(type, type) ?? [];
 
     public int GetNumberOfItemsCooking(ItemId id) =>

@@ -74,6 +74,7 @@ public sealed class StorageHandler : Manager<StorageHandler>
         BaseItem item = _items[slotIndex];
         RemoveItem(item);
         BoardItemHandler.Instance.PutBack(item, cell);
+        item.OnTakenOut();
         addItemCellList.Add(cell);
         ItemSelectionHandler.Instance.SelectForUse(item);
         View.StartItemMoveAnimation(ItemHandler.Instance.GetItemSprite(item.ItemId), slotPosition);
@@ -135,6 +136,7 @@ public sealed class StorageHandler : Manager<StorageHandler>
     private void SetInStorage(BaseItem item)
     {
         TakeOffBoard(item);
+        item.OnStored();
         _items.Add(item.Hidden());
     }
 }

@@ -27,10 +27,8 @@ public abstract class Order
     protected Order(OrderData orderData, Action? onServe, Action? onHide)
     {
         (OrderData, _onServe, _onHide) = (orderData, onServe, onHide);
-        orderItems = [.. orderData.orderItems.Select(line => new OrderItem(line.itemID, line.quantity, QuantityInOrder(line.itemID)))];
+        orderItems = [.. orderData.orderItems.Select(line => new OrderItem(line.itemID, line.quantity))];
         _linesById = orderItems.ToLookup(line => line.itemId);
-
-        int QuantityInOrder(ItemId id) => orderData.orderItems.Where(line => line.itemID == id).Sum(line => line.quantity);
     }
 
     public OrderData OrderData { get; }
@@ -41,11 +39,15 @@ public abstract class Order
 
     public virtual OrderType orderType => OrderData.OrderType;
 
-    /// <summary>Takes note that the board holds <paramref name="count"/> servable copies. True if there are some and the order wants them.</summary>
+    /// <summary>
+    /// Takes note that the board holds <paramref name="count"/> servable copies, which its lines of the id share out in order: they cannot
+    /// serve one copy twice. True if there are some and the order wants them.
+    /// </summary>
     public bool IsItemAvailable(ItemId id, int count)
     {
+        int left = count;
         foreach (OrderItem line in _linesById[id])
-            line.UpdateOrderItem(count);
+            left -= line.UpdateOrderItem(left);
         bool isWanted = count > 0 && IsItemAvailableInOrder(id);
 
         if (!orderItems.Exists(line => line.isItemReady))

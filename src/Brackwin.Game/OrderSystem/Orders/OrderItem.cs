@@ -1,30 +1,30 @@
 namespace Brackwin.Game.OrderSystem;
 
 /// <summary>One line of a live order.</summary>
-/// <param name="quantityInOrder">What all the order's lines of this id want together: they cannot share copies.</param>
-public sealed class OrderItem(ItemId itemId, int quantity, int quantityInOrder)
+public sealed class OrderItem(ItemId itemId, int quantity)
 {
     public readonly ItemId itemId = itemId;
     public readonly int quantity = quantity;
 
     private Action<bool>? _onItemStateChange;
 
-    /// <summary>The servable copies on the board, which may be more than are wanted.</summary>
+    /// <summary>The servable copies on the board that this line can take: the order's earlier lines of the id take theirs first.</summary>
     public int itemsReady { get; private set; }
 
     public bool isItemReady { get; private set; }
 
-    /// <summary>Negative when the board holds more than is wanted.</summary>
     public int GetPendingItemsCount() => quantity - itemsReady;
 
     public void RegisterAction(Action<bool> onItemStateChange) => _onItemStateChange = onItemStateChange;
 
     public void DeRegisterOnItemStateChange() => _onItemStateChange = null;
 
-    public void UpdateOrderItem(int count)
+    /// <summary>Takes what it wants of the copies that are left, and answers how many it took.</summary>
+    public int UpdateOrderItem(int left)
     {
-        itemsReady = count;
-        isItemReady = count >= quantityInOrder;
+        itemsReady = Math.Clamp(left, 0, quantity);
+        isItemReady = itemsReady == quantity;
         _onItemStateChange?.Invoke(isItemReady);
+        return itemsReady;
     }
 }

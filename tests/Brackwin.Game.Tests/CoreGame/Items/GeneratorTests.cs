@@ -120,6 +120,27 @@ public sealed class GeneratorTests : BoardFixture
     }
 
     [Fact]
+    public void AMultiplierThatWouldLiftADropPastItsChain_DropsTheChainsLastLevel()
+    {
+        Game.WithRemote<GeneratorBoosterConfig>(new
+        {
+            isSystemEnable = true,
+            multiplierDataList = new[]
+            {
+                new GeneratorBoosterMultiplierData { multiplier = 1, energyToSpend = 1 },
+                new GeneratorBoosterMultiplierData { multiplier = 2, unlockAtOrderManiaLevel = 5, energyToSpend = 3, levelsToIncrease = 40 },
+            },
+        }).StartOnBoard(save => save.SetOrderLevel(5));
+        Game.SetBoard((3, 3, "10$4"));
+        Game.Click("Booster");
+        Game.UseItem(Middle);
+
+        ItemId dropped = Game.ItemAt(Above)!.ItemId;
+        Assert.Equal((97, ItemHandler.Instance.GetTotalLevels(dropped)), (Game.Energy, dropped.level));
+        Assert.Equal(dropped, Game.SavedRecord<BaseItemPlayerData>(Above).itemId);
+    }
+
+    [Fact]
     public void OneMergedWhileEmpty_LeavesNoClockOrTickToTheNextLife()
     {
         Start((Middle, Stall), (Right, Stall));

@@ -100,6 +100,30 @@ public sealed class StorageTests : BoardTest
         Assert.Equal(6, GlobalDataSavingManager.Instance.GetIAPSlotPlayerData()!.itemPlayerData.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStoredGeneratorKeepsItsRecord_AndCatchesUpOnItsTimeAwayWhenTakenOut(bool relaunchMeanwhile)
+    {
+        // Two stacks of 20, and a period of 120 s.
+        Game.StartOnBoardWith((4, 3, "13$4"));
+        Game.EmptyGenerator((4, 3));
+        string emptied = Game.SavedCell((4, 3));
+        Game.DragToStorage((4, 3));
+
+        Game.Skip(TimeSpan.FromSeconds(60));
+        if (relaunchMeanwhile)
+            Game.RestartOnBoard();
+        Game.Skip(TimeSpan.FromSeconds(190));
+        Assert.Equal([emptied], Game.SavedBoard().GetStorageData().itemData);
+
+        Game.Click("Storage");
+        ClickSlot("Slot 0");
+        CellLocation landed = Assert.Single(Game.CellsWith("13$4"));
+        Assert.Equal(40, Game.SavedRecord<SimpleSourceItemPlayerData>(landed).stock);
+        Assert.Equal(40, Game.RestartOnBoard().SavedRecord<SimpleSourceItemPlayerData>(landed).stock);
+    }
+
     [Fact]
     public void AConversionGoesByCategory_AndSparesWhatTheCheckRefuses()
     {

@@ -72,6 +72,25 @@ public sealed class BubbleRulesTests : IDisposable
         Assert.Equal((2, gems - 5), (_game.CellsWith("1$4").Count, _game.Gems));
     }
 
+    [Theory]
+    [InlineData(Terms.English, "Spend 3 energy to keep the item inside?")]
+    [InlineData(Terms.Spanish, "¿Gastar 3 energía para quedarte el objeto?")]
+    public void APriceInEnergyIsNamedInEitherLanguage(string language, string question)
+    {
+        _game.StartOnEmptyBoardAt(Bubbling.Level);
+        ItemHandler.Instance.GetBaseItemDataSO(ItemId.Parse(Wanted))!.purchaseCost = new CurrencyRewardData { currencyId = CurrencyConstant.Energy, quantity = 3 };
+        Terms.Language = language;
+        _game.MergeInto(Wanted);
+        int energy = _game.Energy;
+
+        _game.TapCell(_game.Bubble!.MyCell!.cellLocation);
+        _game.Click(nameof(CurrencyPurchaseButton));
+        _game.WaitForText(question);
+        _game.Click("BuyBubble");
+        _game.WaitUntil(() => _game.Bubble is null);
+        Assert.Equal((2, energy - 3), (_game.CellsWith(Wanted).Count, _game.Energy));
+    }
+
     [Fact]
     public void ThePinPopsABubbleWithoutItsItem()
     {

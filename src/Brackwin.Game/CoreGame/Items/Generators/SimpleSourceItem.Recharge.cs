@@ -65,6 +65,17 @@ public sealed partial class SimpleSourceItem
         SaveData();
     }
 
+    /// <summary>No period runs in storage, so nothing there changes the record.</summary>
+    public override void OnStored()
+    {
+        StopTicking();
+        _endTime = null;
+        _clock.Clear();
+    }
+
+    /// <summary>Takes up its record as a load does: the time it spent in storage counts.</summary>
+    public override void OnTakenOut() => CatchUp();
+
     protected override void OnTick()
     {
         if (TotalRemainSeconds <= 0)

@@ -26,7 +26,9 @@ public sealed partial class SimpleSourceItem : BaseItem<SimpleSourceDataSO, Simp
     {
         base.LoadData(itemPlayerData, baseItemDataSO);
         SetUp();
-        CatchUp();
+        // One loaded into storage has no cell, and catches up only when it is taken out.
+        if (MyCell is not null)
+            CatchUp();
     }
 
     public override void ResetItemData()
@@ -102,7 +104,11 @@ public sealed partial class SimpleSourceItem : BaseItem<SimpleSourceDataSO, Simp
         if (Record.itemsDropData.Count == 0)
             Record.itemsDropData = _dropTable!.GetItemsDropData(Definition.totalItemsToDrop);
         ItemId drawn = Record.Draw();
-        return IsBoosted ? drawn with { level = drawn.level + GeneratorBoosterManager.Instance.GetLevelsToIncrease() } : drawn;
+        if (!IsBoosted)
+            return drawn;
+        // A boost never lifts a drop past the end of its chain.
+        int boosted = drawn.level + GeneratorBoosterManager.Instance.GetLevelsToIncrease();
+        return drawn with { level = Math.Min(boosted, ItemHandler.Instance.GetTotalLevels(drawn)) };
     }
 
     private void HintAtAnotherSource()

@@ -25,8 +25,10 @@ public sealed class TwoMergableItemFinder(MergeIndicationItemTypes[] instantMerg
         int level = GlobalDataSavingManager.Instance.GetOrderManiaLevel();
         _itemList = (isFrequentlyMerge ? instantMergeItems : intervalMergeItems)
             .Where(kinds => kinds.tillOrderManiaLevel == 0 || level >= kinds.tillOrderManiaLevel)
-            .Select(kinds => BoardItemHandler.Instance.GetTwoMergeableItems(kinds.itemType1, kinds.itemType2))
-            .FirstOrDefault(pair => pair is not null);
+            .Select(kinds => kinds.itemType1 == kinds.itemType2
+                ? BoardItemHandler.Instance.GetTwoSameMergeableItems(kinds.itemType1)
+                : BoardItemHandler.Instance.GetTwoMergeableItems(kinds.itemType1, kinds.itemType2))
+            .FirstOrDefault(pair => pair is [_, _]);
         return _itemList is not null;
     }
 
