@@ -73,6 +73,9 @@ public sealed class GeneratorBoosterManager : Manager<GeneratorBoosterManager>
 
     public int GetLevelsToIncrease() => StepOf(CurrentMultiplier).levelsToIncrease;
 
+    /// <summary>The drop lifted by the current multiplier's levels, but never past the end of its chain.</summary>
+    public ItemId Boost(ItemId drop) => drop with { level = Math.Min(drop.level + GetLevelsToIncrease(), ItemHandler.Instance.GetTotalLevels(drop)) };
+
     public int GetMaxMultiplier() => StepOf(Unlocked[^1]).multiplier;
 
     public int GetMaxLevelsToIncrease() => StepOf(Unlocked[^1]).levelsToIncrease;

@@ -142,7 +142,7 @@ public sealed class MrsPennicksEventManager
             return;
 
         Cell source = ((SpawnItemByEnergyTriggerData)trigger).energySpendCell;
-        ItemId itemId = _dataSo.eventItemId with { level = _dataSo.eventItemId.level + GeneratorBoosterManager.Instance.GetLevelsToIncrease() };
+        ItemId itemId = GeneratorBoosterManager.Instance.Boost(_dataSo.eventItemId);
         if (BoardHandler.Instance.TryToGetSpiralEmptyCell(source.cellLocation, out Cell? cell))
         {
             BaseItem item = ItemFactory.Instance.GenerateItemAtSpecificPosition(itemId, source.Node);

@@ -104,11 +104,7 @@ public sealed partial class SimpleSourceItem : BaseItem<SimpleSourceDataSO, Simp
         if (Record.itemsDropData.Count == 0)
             Record.itemsDropData = _dropTable!.GetItemsDropData(Definition.totalItemsToDrop);
         ItemId drawn = Record.Draw();
-        if (!IsBoosted)
-            return drawn;
-        // A boost never lifts a drop past the end of its chain.
-        int boosted = drawn.level + GeneratorBoosterManager.Instance.GetLevelsToIncrease();
-        return drawn with { level = Math.Min(boosted, ItemHandler.Instance.GetTotalLevels(drawn)) };
+        return IsBoosted ? GeneratorBoosterManager.Instance.Boost(drawn) : drawn;
     }
 
     private void HintAtAnotherSource()
