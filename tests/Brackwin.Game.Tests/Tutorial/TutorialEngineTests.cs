@@ -107,15 +107,19 @@ public sealed class TutorialEngineTests : IDisposable
     }
 
     [Fact]
-    public void WhenTheBoardGoesUnderARunningTutorial_SavingAndThePointerAreFreed()
+    public void WhenTheBoardGoesUnderARunningLesson_ItLetsGoOfEverything_AndBeginsAgainAtTheNextStart()
     {
-        _game.StartOnBoard(save => save.CompleteTutorials(except: FTUE)).WaitForHand();
+        _game.StartOnBoard(save => save.CompleteTutorials(except: [FTUE, XpRewardCollect])).WaitForHand();
+        _game.Grant(CurrencyConstant.XpPoints, 10).WaitUntil(XpLevelHandler.Instance.IsAnyRewardClaimable);
 
         GameManager.Instance.LoadMeta();
-        _game.WaitUntilGone<TransitionView>();
+        _game.WaitForTutorial(XpRewardCollect);
+        Assert.Equal((TutorialState.NotComplete, false), (Manager.GetTutorialState(FTUE), IsSavingStopped));
+        _game.FollowTutorial();
 
-        Assert.Equal((FTUE, false), (_game.RunningTutorial, IsSavingStopped));
-        _game.GoToBoard();
+        _game.Relaunch().PassLoading().GoToBoard();
+        Assert.Equal(_game.CellAt((4, 2)).Node, _game.WaitForHand());
+        Assert.Equal(FTUE, _game.RunningTutorial);
     }
 
     [Fact]
