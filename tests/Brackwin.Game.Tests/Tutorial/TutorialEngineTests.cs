@@ -137,6 +137,22 @@ public sealed class TutorialEngineTests : IDisposable
     }
 
     [Fact]
+    public void ALedDrag_LiftsItsCellsOntoTheHighestLayerOfEachMask_AndPutsThemBack()
+    {
+        _game.StartOnBoard().SetBoard((3, 2, "1$3"), (3, 3, "1$3"));
+        var type = (TutorialType)15;
+        Register(new Lesson(type).Dragging(LayerMask.Of(14), LayerMask.Of(13, 15)).Merge(new ItemId(1, 3), "Then <b>two</b>.")).StartTutorial();
+        Node from = _game.WaitForHand(), onto = TutorialElementHandler.Instance.tutorialHandAnimation.endPosition!;
+        Assert.Equal((14, 15), (from.Layer, onto.Layer));
+
+        _game.FollowTutorial();
+
+        Assert.True(Manager.IsTutorialCompleted(type));
+        Assert.Equal((Layers.Cell, Layers.Cell), (from.Layer, onto.Layer));
+        Assert.Single(_game.CellsWith("1$4"));
+    }
+
+    [Fact]
     public void AButtonBoundToATutorial_AppearsWhenItIsCompleted()
     {
         _game.StartAtHome(save => save.CompleteTutorials(except: Spare));
