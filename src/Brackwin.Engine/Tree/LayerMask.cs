@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Brackwin.Engine;
 
 /// <summary>A set of node layers, numbered 0 to 31.</summary>
@@ -12,6 +14,12 @@ public readonly record struct LayerMask(int Bits)
             bits |= 1 << layer;
         return new LayerMask(bits);
     }
+
+    /// <summary>The number of the highest layer in the set, or -1 for an empty set.</summary>
+    public int Highest => Bits == 0 ? -1 : 31 - BitOperations.LeadingZeroCount((uint)Bits);
+
+    /// <summary>The number of the lowest layer in the set, or -1 for an empty set.</summary>
+    public int Lowest => Bits == 0 ? -1 : BitOperations.TrailingZeroCount(Bits);
 
     public bool Contains(int layer) => (Bits >> layer & 1) != 0;
 

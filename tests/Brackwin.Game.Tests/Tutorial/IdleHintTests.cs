@@ -59,6 +59,24 @@ public sealed class IdleHintTests : IDisposable
         Assert.Equal(other, _game.HandTarget);
     }
 
+    [Theory]
+    [InlineData("10$5")]
+    [InlineData("41$1")]
+    public void AGeneratorThatRunsDryDuringATip_LeavesTheTipsHandWhereItIs(string help)
+    {
+        _game.StartAtLevel(2, save =>
+        {
+            save.SetRewardStack();
+            save.CompleteTutorials(except: TutorialType.MergeBino);
+        }).SetBoard((3, 2, "1$3"), (3, 3, "1$3"), (4, 2, "10$4"), (0, 6, help));
+        (Node, Node?) tip = (_game.WaitForHand(), DragEnd);
+
+        _game.EmptyGenerator((4, 2));
+        _game.Wait(0.5f);
+
+        Assert.Equal((TutorialType.MergeBino, tip), (_game.RunningTutorial, (_game.HandTarget!, DragEnd)));
+    }
+
     private GameDriver StartAt(int level) => _game.StartAtLevel(level, save => save.SetRewardStack()).SetBoard((4, 2, "10$4"), (4, 4, "11$4"));
 
     /// <summary>Touches the edge of the screen, which hides any hint, and sits idle.</summary>

@@ -107,15 +107,19 @@ public sealed class TutorialEngineTests : IDisposable
     }
 
     [Fact]
-    public void WhenTheBoardGoesUnderARunningTutorial_SavingAndThePointerAreFreed()
+    public void WhenTheBoardGoesUnderARunningLesson_ItLetsGoOfEverything_AndBeginsAgainAtTheNextStart()
     {
-        _game.StartOnBoard(save => save.CompleteTutorials(except: FTUE)).WaitForHand();
+        _game.StartOnBoard(save => save.CompleteTutorials(except: [FTUE, XpRewardCollect])).WaitForHand();
+        _game.Grant(CurrencyConstant.XpPoints, 10).WaitUntil(XpLevelHandler.Instance.IsAnyRewardClaimable);
 
         GameManager.Instance.LoadMeta();
-        _game.WaitUntilGone<TransitionView>();
+        _game.WaitForTutorial(XpRewardCollect);
+        Assert.Equal((TutorialState.NotComplete, false), (Manager.GetTutorialState(FTUE), IsSavingStopped));
+        _game.FollowTutorial();
 
-        Assert.Equal((FTUE, false), (_game.RunningTutorial, IsSavingStopped));
-        _game.GoToBoard();
+        _game.Relaunch().PassLoading().GoToBoard();
+        Assert.Equal(_game.CellAt((4, 2)).Node, _game.WaitForHand());
+        Assert.Equal(FTUE, _game.RunningTutorial);
     }
 
     [Fact]
@@ -130,6 +134,22 @@ public sealed class TutorialEngineTests : IDisposable
         _game.Wait(2);
 
         Assert.Equal((Tap8Booster, TutorialState.NotComplete), (_game.RunningTutorial, Manager.GetTutorialState(TapOnMusicOrder)));
+    }
+
+    [Fact]
+    public void ALedDrag_LiftsItsCellsOntoTheHighestLayerOfEachMask_AndPutsThemBack()
+    {
+        _game.StartOnBoard().SetBoard((3, 2, "1$3"), (3, 3, "1$3"));
+        var type = (TutorialType)15;
+        Register(new Lesson(type).Dragging(LayerMask.Of(14), LayerMask.Of(13, 15)).Merge(new ItemId(1, 3), "Then <b>two</b>.")).StartTutorial();
+        Node from = _game.WaitForHand(), onto = TutorialElementHandler.Instance.tutorialHandAnimation.endPosition!;
+        Assert.Equal((14, 15), (from.Layer, onto.Layer));
+
+        _game.FollowTutorial();
+
+        Assert.True(Manager.IsTutorialCompleted(type));
+        Assert.Equal((Layers.Cell, Layers.Cell), (from.Layer, onto.Layer));
+        Assert.Single(_game.CellsWith("1$4"));
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public sealed class NudgeHandler : Manager<NudgeHandler>, IUpdate
 
     private static GamePlayView Hud => GamePlayView.Current;
 
+    /// <summary>A tutorial that is playing owns the hand: no hint moves it or hides it.</summary>
+    private static bool IsHandFree => TutorialManager.InstanceOrNull is { IsTutorialActive: false };
+
     public void Update()
     {
         if (Pointer.IsHeld)
@@ -91,15 +94,19 @@ public sealed class NudgeHandler : Manager<NudgeHandler>, IUpdate
             ForceDragOn(start, end);
     }
 
-    /// <summary>Heeds neither the switch, nor the count, nor popups.</summary>
+    /// <summary>Heeds neither the switch, nor the count, nor popups; only a tutorial that is playing.</summary>
     public void ForceTapOn(Node target)
     {
+        if (!IsHandFree)
+            return;
         _nudgeActive = true;
         TutorialElementHandler.Instance.SetActiveTapHand(true, target);
     }
 
     public void ForceDragOn(Node start, Node end)
     {
+        if (!IsHandFree)
+            return;
         _nudgeActive = true;
         TutorialElementHandler.Instance.SetActiveDragHand(true, start, end);
     }
@@ -151,7 +158,7 @@ public sealed class NudgeHandler : Manager<NudgeHandler>, IUpdate
     private void HideHint()
     {
         // A tutorial that has begun meanwhile has taken the hand over.
-        if (_nudgeActive && TutorialManager.InstanceOrNull is { IsTutorialActive: false })
+        if (_nudgeActive && IsHandFree)
             TutorialElementHandler.Instance.SetActiveTapHand(false, null);
         _nudgeActive = false;
     }

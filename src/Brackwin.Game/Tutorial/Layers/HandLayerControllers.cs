@@ -28,8 +28,8 @@ public sealed class HandLayerController(DrawOrder sortingGroup)
     }
 }
 
-/// <summary>Hands the dim and the hand to the camera of another layer.</summary>
-public sealed class HandRenderingLayerController(int layer)
+/// <summary>Hands the dim and the hand to the camera of the lowest layer of a mask. An empty mask leaves them where they are.</summary>
+public sealed class HandRenderingLayerController(LayerMask layerMaskToSet)
 {
     private int? _handDefaultLayer;
     private int? _backgroundDefaultLayer;
@@ -40,6 +40,9 @@ public sealed class HandRenderingLayerController(int layer)
 
     public void SetHandLayer()
     {
+        int layer = layerMaskToSet.Lowest;
+        if (layer < 0)
+            return;
         (_handDefaultLayer, _backgroundDefaultLayer) = (Hand.Layer, Background.Layer);
         Move(Hand, layer);
         Move(Background, layer);

@@ -1,7 +1,10 @@
 namespace Brackwin.Game.Tutorials;
 
-/// <summary>Lets only one cell be picked from, and only one place take the drop.</summary>
-public sealed class TutorialItemLayerController
+/// <summary>
+/// Lets only one cell be picked from, and only one place take the drop: they are moved onto the highest layer of their masks, and the
+/// board picks and drops on those masks alone.
+/// </summary>
+public sealed class TutorialItemLayerController(LayerMask dragLayerMask, LayerMask dropLayerMask)
 {
     private readonly List<(Node Node, int? Layer)> _defaults = [];
     private Cell? _dragCell;
@@ -17,9 +20,9 @@ public sealed class TutorialItemLayerController
 
     public void SetItemLayer()
     {
-        Move(_dragCell?.Node, Layers.TutorialDrag);
-        Move(_dropPlace, Layers.TutorialDrop);
-        Mover?.SetDragLayer(LayerMask.Of(Layers.TutorialDrag), LayerMask.Of(Layers.TutorialDrop));
+        Move(_dragCell?.Node, dragLayerMask.Highest);
+        Move(_dropPlace, dropLayerMask.Highest);
+        Mover?.SetDragLayer(dragLayerMask, dropLayerMask);
     }
 
     public void ResetItemLayer()
@@ -30,9 +33,10 @@ public sealed class TutorialItemLayerController
         Mover?.ResetMask();
     }
 
+    // An empty mask names no layer, and leaves the node where it is.
     private void Move(Node? node, int layer)
     {
-        if (node is null)
+        if (node is null || layer < 0)
             return;
         _defaults.Add((node, node.Layer));
         node.Layer = layer;

@@ -8,6 +8,9 @@ public static class BoardLessons
     /// <summary>Past this level a player has found out for themselves.</summary>
     private const int LastBeginnersLevel = 15;
 
+    /// <summary>A led drag starts only from its lifted cell, and ends only on its lifted goal.</summary>
+    private static readonly LayerMask LedFrom = LayerMask.Of(Layers.TutorialDrag), LedOnto = LayerMask.Of(Layers.TutorialDrop);
+
     private static readonly ItemId Monocle = new(1, 1), MagnifyingGlass = new(1, 2), Spyglass = new(1, 3);
     private static readonly ItemId Scrap = new(2, 1), Letter = new(2, 2), Notebook = new(2, 3);
     private static readonly ItemId CandleStub = new(3, 2), Earpiece = new(4, 2), SideDrum = new(5, 3), Violin = new(5, 5);
@@ -61,13 +64,13 @@ public static class BoardLessons
 
     private static Tutorial[] FirstVisits() =>
     [
-        new Lesson(FTUE).DuringFirstOrders(0, 0)
+        new Lesson(FTUE).DuringFirstOrders(0, 0).Dragging(LedFrom, LedOnto)
             .Pause(0.9f).Merge(Wallet, "Two of a kind make something better, so <b>drag</b> one wallet onto the other.")
             .Use(Satchel, "My satchel: <b>tap</b> it, and something useful falls out.", drops: Monocle)
             .Merge(Monocle, "That monocle is tied up, but its <b>twin</b> will free it.")
             .Serve(MagnifyingGlass, "Just what our client wanted, so <b>serve</b> it and we are paid."),
 
-        new Lesson(MergeCasePaper).DuringFirstOrders(1, 1)
+        new Lesson(MergeCasePaper).DuringFirstOrders(1, 1).Dragging(LedFrom, LedOnto)
             .Merge(Scrap, "The next client wants a <b>notebook</b>, and those begin as scraps.")
             .Merge(Letter, "Once more, with the <b>letters</b>.")
             .Serve(Notebook, "You have a gift for this."),
@@ -93,7 +96,7 @@ public static class BoardLessons
         new Lesson(MergeBino).FromLevel(2).UpToLevel(3)
             .SuggestMerge(Spyglass, "Two spyglasses make <b>binoculars</b>, which is only logical."),
 
-        new Lesson(MergeBrackwinBag).FromLevel(1).UpToLevel(8)
+        new Lesson(MergeBrackwinBag).FromLevel(1).UpToLevel(8).Dragging(LedFrom, LedOnto)
             .MergeLatest(Satchel, "Bags merge too, and a <b>better bag</b> holds better things."),
 
         new Lesson(MergePoliceTelephone).FromLevel(6).UpToLevel(7)
@@ -125,7 +128,7 @@ public static class BoardLessons
             .Unstack(PoliceKiosk, "Constable Vane has lent us an entire <b>police kiosk</b>.")
             .Use(PoliceKiosk, "It is good for <b>lights</b>, <b>telephones</b> and <b>keys</b>."),
 
-        new Lesson(PoliceStationCreation_2).FromLevel(8).UpToLevel(9)
+        new Lesson(PoliceStationCreation_2).FromLevel(8).UpToLevel(9).Dragging(LedFrom, LedOnto)
             .AfterPopups()
             .Unstack(PoliceKiosk, "Another kiosk; I do hope Vane has permission.")
             .MergeLatest(PoliceKiosk, "Put them together, and we have a <b>station</b>."),
@@ -139,7 +142,7 @@ public static class BoardLessons
             .Unstack(Squeezer, "And a <b>juicer</b>, to get the truth out of it.")
             .Use(FruitBarrow, "Pick a few <b>berries</b> and merge them, and I shall show you how."),
 
-        new Lesson(CookBlueBerry).UpToLevel(LastBeginnersLevel)
+        new Lesson(CookBlueBerry).UpToLevel(LastBeginnersLevel).Dragging(LedFrom, LedOnto)
             .Pause(0.6f).ExplainCooking()
             .Cook(Blueberries, Squeezer, "In go the <b>blueberries</b>.")
             .TapInInfoBar(find => find.SetCookingStartButton(), "Now <b>start</b> it.")
@@ -161,7 +164,7 @@ public static class BoardLessons
         FreeRecharge(FreeRechargeSupplyBox_6, WardrobeTrunk, "The wardrobe mistress will <b>restock</b> it, just this once."),
 
         // The item that asks is still in the air, and is about to take the last cell.
-        new Lesson(BoardFull).UpToLevel(LastBeginnersLevel)
+        new Lesson(BoardFull).UpToLevel(LastBeginnersLevel).Dragging(LedFrom, LedOnto)
             .If(() => BoardHandler.Instance.GetEmptyCellsCount() <= 1 && StorageHandler.Instance.CanShowTutorial)
             .Store(SpareItemNearStorage, "No room to think, so drag something into <b>storage</b> for later."),
     ];
@@ -176,7 +179,7 @@ public static class BoardLessons
             .Pause(0.6f).Select(find => find.SetItem(), "A <b>violin</b>, which deserves a closer look.", Violin)
             .TapInInfoBar(find => find.SetInfoBarInfoButton(), "This tells you what anything may <b>become</b>."),
 
-        new Lesson(Tap8Booster).UpToLevel(LastBeginnersLevel)
+        new Lesson(Tap8Booster).UpToLevel(LastBeginnersLevel).Dragging(LedFrom, LedOnto)
             .Boost(PoliteNudge, "Drop this on a generator for <b>eight more taps</b>."),
 
         // The treats event sets its own last level.

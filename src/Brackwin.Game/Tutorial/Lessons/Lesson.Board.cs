@@ -6,6 +6,18 @@ public sealed partial class Lesson
     /// <summary>Lets a merge or a short flight play out before the next step.</summary>
     private const float BoardBeat = 0.6f;
 
+    private (LayerMask From, LayerMask Onto)? _dragMasks;
+
+    /// <summary>
+    /// The layer masks of the drags that follow: only what lies on the first is picked and only what lies on the second takes the drop, and
+    /// the cell to drag from and the place to drop on are moved onto the highest layer of each.
+    /// </summary>
+    public Lesson Dragging(LayerMask from, LayerMask onto)
+    {
+        _dragMasks = (from, onto);
+        return this;
+    }
+
     public Lesson Merge(ItemId item, string sentence) => AddMerge(new SpecificMergeTutorialStep(item), sentence);
 
     /// <summary>Merges the newest such item into an older one.</summary>
@@ -118,7 +130,8 @@ public sealed partial class Lesson
     {
         var highlight = new HighlighterSizeController(TutorialHighliterType.BoardHighlighter);
         var items = new TutorialItemHighlighter();
-        var layers = new TutorialItemLayerController();
+        (LayerMask From, LayerMask Onto) masks = _dragMasks ?? throw new InvalidOperationException($"{type} leads a drag without its masks.");
+        var layers = new TutorialItemLayerController(masks.From, masks.Onto);
         ChatDescriptionController chat = Saying(step, sentence);
         step.WaitForStartNextStep = BoardBeat;
         step.SetObjects += (from, to) =>

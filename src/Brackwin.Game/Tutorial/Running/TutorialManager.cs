@@ -86,8 +86,9 @@ public sealed class TutorialManager : Manager<TutorialManager>
         if (!_tutorials.Remove(tutorial.TutorialType) || tutorial.State != TutorialState.Running)
             return;
 
-        // With its steps gone, nothing else would ever let the saves or the pointer through again.
-        tutorial.StopDataSaving(false);
+        // With its steps gone, nothing else would ever let the saves or the pointer through again, and left as running it would hold up
+        // every other tutorial, the hints and the popup queue. It begins again from its first step when it is next started.
+        tutorial.State = TutorialState.NotComplete;
         IsTutorialActive = false;
         if (!Node.ActiveInHierarchy)
             return;
