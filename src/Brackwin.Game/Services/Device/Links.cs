@@ -23,7 +23,7 @@ public static class Links
             case Link.SupportMail:
                 Tell("Write to Us", "Brackwin cannot start a letter from here. Thank you for thinking of us: pass your word on wherever you found the game.");
                 break;
-            default:
+            case Link.TermsOfService or Link.PrivacyPolicy:
                 views.GetView<DocumentReader>().ShowView(link);
                 break;
         }
