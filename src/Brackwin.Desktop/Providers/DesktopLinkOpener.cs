@@ -7,11 +7,14 @@ public sealed class DesktopLinkOpener(DesktopSettings settings) : ILinkOpener
 
     public string AddressOf(Link link) => settings.Links.GetValueOrDefault(link) ?? "";
 
-    public void Open(string address)
+    public bool Open(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) || uri.Scheme is not ("https" or "mailto"))
             Log.Error($"\"{address}\" is neither an https nor a mailto address, and is not opened.");
         else if (SystemOpener?.Invoke(uri.AbsoluteUri) != true)
             Log.Error($"{uri.AbsoluteUri} could not be opened.");
+        else
+            return true;
+        return false;
     }
 }

@@ -18,6 +18,7 @@ internal static class IntroScene
         new SaveNoticeView(),
         new LanguageSelectionView(),
         new TermsAndConditionPopup(),
+        new DocumentReader(),
         new MessagePopup(),
 
         // The cloud save's questions. The layer is off, so none of them opens.

@@ -9,6 +9,12 @@ internal sealed class ShellShots : IShotSet
         Settle("language");
         game.Click("Apply");
         Settle("terms");
+        foreach ((string button, string name) in new[] { ("Terms of Service", "terms-reader"), ("Privacy Policy", "privacy-reader") })
+        {
+            game.Click(button);
+            Settle(name);
+            game.Click("OK");
+        }
         game = studio.NewGame().StartAtHome();
         game.Preferences.SetOrderLevel(5);
         game.Step();
@@ -23,6 +29,9 @@ internal sealed class ShellShots : IShotSet
         Settle("home");
         game.Click("Settings");
         Settle("settings");
+        game.Click("Help");
+        Settle("no-mail");
+        game.Click("OK");
         game.Click("Close");
         Show(views.GetView<RemoveAdsPurchaseView>(), "remove-ads");
         Show(views.GetView<RateUsPopup>(), "rate-us");

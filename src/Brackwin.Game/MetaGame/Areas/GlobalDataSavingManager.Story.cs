@@ -4,5 +4,5 @@ public sealed partial class GlobalDataSavingManager
 {
     public MetaPlayerData? GetMetaPlayerData() => Load<MetaPlayerData>(PrefsConstants.Meta_Player_Data);
 
-    public void SaveMetaPlayerData(MetaPlayerData data) => Save(PrefsConstants.Meta_Player_Data, data);
+    public void SaveMetaPlayerData(MetaPlayerData data) => SaveAndAnnounce(PrefsConstants.Meta_Player_Data, data);
 }

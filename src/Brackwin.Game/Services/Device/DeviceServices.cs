@@ -2,6 +2,9 @@ namespace Brackwin.Game.Services;
 
 public interface IHaptics
 {
+    /// <summary>Whether the device can vibrate at all.</summary>
+    bool IsSupported { get; }
+
     /// <summary>Does nothing on a device that can't vibrate.</summary>
     void Perform(int intensity);
 }
@@ -30,6 +33,6 @@ public interface ILinkOpener
     /// <summary>Empty when none is set.</summary>
     string AddressOf(Link link);
 
-    /// <summary>Opens an https or mailto address. Any other, and any failure, is only logged.</summary>
-    void Open(string address);
+    /// <summary>Opens an https or mailto address, and says whether the system took it. Any other, and any failure, is logged.</summary>
+    bool Open(string address);
 }

@@ -17,7 +17,7 @@ public sealed class IAPManager : Component, IStoreListener
 
     public static IAPManager Instance => GameIAPHandler.Instance.IAPManager;
 
-    /// <summary>For analytics only. Start-up works it out again from the receipts, and a used-up product leaves none.</summary>
+    /// <summary>For analytics only. Once a purchase has gone through it stays set: a used-up product leaves no receipt to find it by.</summary>
     public static bool IsAnythingPurchased { get => AnythingPurchased.Value; private set => AnythingPurchased.Value = value; }
 
     public IEnumerable<string> ProductIds => IAPProductDataSO.Catalogue.Select(product => product.IAPPurchaseData.packId);
@@ -96,7 +96,7 @@ public sealed class IAPManager : Component, IStoreListener
     void IStoreListener.OnInitialized()
     {
         _isInitialized = true;
-        IsAnythingPurchased = IsAnyAdProductPurchased();
+        IsAnythingPurchased = IsAnythingPurchased || IsAnyAdProductPurchased();
         CompleteInit();
         Log.Info("IAP Initialized");
     }

@@ -28,7 +28,7 @@ public sealed class ApplicationUpdatePopup : BaseView
         ShowView();
     }
 
-    private static void OnUpdateNowClick() => GameRun.Platform.Links.Open(GameRun.Platform.Links.AddressOf(Link.StorePage));
+    private static void OnUpdateNowClick() => Links.Open(Link.StorePage);
 
     private void OnUpdateLaterClick()
     {

@@ -6,6 +6,7 @@ public sealed partial class SettingPopup
     private readonly Switch _sfxSlider = new(OnSFXSlider);
     private readonly Switch _notificationSlider = new(OnNotificationSlider);
     private readonly Switch _vibrationSlider = new(OnVibrationSlider);
+    private readonly Row _vibrationRow;
 
     public SettingPopup() =>
         Popup("Settings", OnCloseButtonClick,
@@ -13,7 +14,7 @@ public sealed partial class SettingPopup
                 SwitchRow("icons/music", "Music", _musicSlider),
                 SwitchRow("icons/sound", "Sounds", _sfxSlider),
                 SwitchRow("icons/bell", "Notifications", _notificationSlider),
-                SwitchRow("icons/vibration", "Vibration", _vibrationSlider)),
+                _vibrationRow = SwitchRow("icons/vibration", "Vibration", _vibrationSlider)),
             new Grid(2, 12,
                 Shortcut("icons/language", "Language", OnLanguageButtonClick),
                 Shortcut("icons/mail", "Help", OnHelpButtonClick),

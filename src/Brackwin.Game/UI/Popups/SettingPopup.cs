@@ -10,6 +10,7 @@ public sealed partial class SettingPopup : BaseView
         _sfxSlider.IsOn = SoundHandler.Instance.IsSFXOn;
         _notificationSlider.IsOn = SettingsDataManager.Instance.IsNotificationOn;
         _vibrationSlider.IsOn = SettingsDataManager.Instance.IsVibrationOn;
+        _vibrationRow.Node.Active = GameRun.Platform.Haptics.IsSupported;
         base.ShowView();
     }
 

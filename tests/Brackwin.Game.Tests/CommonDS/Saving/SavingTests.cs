@@ -49,6 +49,19 @@ public sealed class SavingTests : IDisposable
         string Board() => string.Join(" ", BoardHandler.Instance.Cells.Select(cell => _game.IdAt(cell.cellLocation)));
     }
 
+    [Fact]
+    public void PlayingATask_AnnouncesTheSavedCoinsAndStory()
+    {
+        _game.StartAtTask(1, 2);
+        var announced = new List<(string Key, string Value)>();
+        GlobalDataSavingManager.onGlobalDataChange += (key, value) => announced.Add((key, value));
+
+        _game.BeginTask().CollectTaskRewards();
+
+        string[] keys = [PrefsConstants.Current_Currency_Data, PrefsConstants.Meta_Player_Data];
+        Assert.All(keys, key => Assert.Equal(_game.Preferences.GetString(key), announced.Last(change => change.Key == key).Value));
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]

@@ -28,8 +28,14 @@ public sealed class FirstStartTests : IDisposable
         _game.WaitForText("Acepto");
         Assert.Equal(["Game Start()", "Language(Location=GameStart, Language=Spanish)"], _game.NamedEvents[..2]);
         Assert.Contains("Language:GameStart:Spanish", _game.DesignPaths);
-        _game.Click(Terms.Translate("Terms of Service"));
-        _game.Click(Terms.Translate("Privacy Policy"));
+        foreach ((string button, string opening) in new[] { ("Terms of Service", "Bienvenido a Saltmarrow."), ("Privacy Policy", "Brackwin guarda solo") })
+        {
+            _game.Click(Terms.Translate(button));
+            _game.WaitForText(Terms.Translate(button));
+            Assert.Contains(_game.Texts, text => text.StartsWith(opening, StringComparison.Ordinal));
+            _game.Click("Aceptar");
+            _game.WaitUntilGone<DocumentReader>();
+        }
         _game.Wait(3);
         Assert.True(_game.Shows<TermsAndConditionPopup>() && !_game.Shows<HomeView>());
 
@@ -46,6 +52,31 @@ public sealed class FirstStartTests : IDisposable
         _game.WaitUntilGone<LoadingView>();
         Assert.Equal(Terms.Spanish, Terms.Language);
         Assert.False(_game.Shows<AdConsentSheet>() || _game.Shows<LanguageSelectionView>() || _game.Shows<TermsAndConditionPopup>());
+    }
+
+    [Fact]
+    public void TheTermsAndThePrivacyPolicyAreReadInTheGame_EachFromItsTop_AndTheWheelScrollsThem()
+    {
+        _game.Launch().WaitFor<LanguageSelectionView>();
+        _game.Click("Apply");
+        _game.Click("Privacy Policy");
+        ScrollView page = _game.WaitFor<DocumentReader>().Node.GetAll<ScrollView>().Single();
+        Assert.Contains(_game.Texts, text => text.StartsWith("Brackwin keeps only what it needs", StringComparison.Ordinal));
+        Assert.DoesNotContain(_game.Texts, text => text.EndsWith(_game.DataFolder, StringComparison.Ordinal));
+
+        _game.Wheel(GameDriver.CenterOf(page), -20);
+        Assert.Contains(_game.Texts, text => text.EndsWith(_game.DataFolder, StringComparison.Ordinal));
+        Assert.DoesNotContain(_game.Texts, text => text.StartsWith("Brackwin keeps only what it needs", StringComparison.Ordinal));
+        _game.Click("OK");
+        _game.Click("Terms of Service");
+        _game.WaitForText("Terms of Service");
+        Assert.Contains(_game.Texts, text => text.StartsWith("Welcome to Saltmarrow.", StringComparison.Ordinal));
+        Assert.Equal(0, page.Offset);
+        _game.Click("Close");
+
+        _game.Click("Agree");
+        _game.PassLoading();
+        Assert.Contains("\"ppa\":true", SavedSettings);
     }
 
     [Fact]

@@ -127,6 +127,8 @@ public sealed class RemoteConfigTests : IDisposable
         _game.WithRemote<ApplicationUpdateConfig>(new { isEnable = true, latestVersion = 24, minimumRequiredVersion }).Launch();
         _game.WaitFor<ApplicationUpdatePopup>();
         _game.Click("Update Now");
+        _game.WaitForText("Store Page");
+        _game.Click("OK");
         _game.Wait(RemoteConfigManager.LongestWaitSeconds + 1);
         Assert.True(_game.Shows<ApplicationUpdatePopup>());
         Assert.False(RemoteServicesManager.Instance.IsLoadComplete());

@@ -9,7 +9,7 @@ public sealed class StoreTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void APurchaseIsGrantedAndReported_AndMakesThePlayerAPayer()
+    public void APurchaseIsGrantedAndReported_AndMakesThePlayerAPayerForGood()
     {
         var till = new Till(_game.StartAtHome());
 
@@ -24,6 +24,12 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(1, _game.Preferences.GetInt("TotalInAppPurchase", 0));
         Assert.Equal(["USD 1999 gems gems_4 shop"], _game.AnalyticsValues("business"));
         Assert.Equal([$"IAP_Info:{_game.Platform.DeviceId}:1_gems_4:G_50 --- E_100", "Task_Completed:Harbour:3:Payer"], _game.DesignPaths[^2..]);
+
+        // The gems are used up and leave no receipt, yet the store's start-up keeps the player a payer.
+        _game.Relaunch().PassLoading();
+        Assert.True(IAPManager.Instance.IsInitialized() && !IAPManager.Instance.IsAnyAdProductPurchased());
+        AnalyticsManager.Instance.GetHandler<MetaAnalyticsHandler>().OnTaskCompleted("Harbour", 4);
+        Assert.Equal("Task_Completed:Harbour:4:Payer", _game.DesignPaths[^1]);
     }
 
     [Theory]

@@ -14,6 +14,8 @@ public sealed class SettingsTests : IDisposable, IHaptics
 
     public void Dispose() => _game.Dispose();
 
+    bool IHaptics.IsSupported => true;
+
     void IHaptics.Perform(int intensity) => _felt.Add(intensity);
 
     [Fact]
@@ -27,9 +29,19 @@ public sealed class SettingsTests : IDisposable, IHaptics
         Vibrator.Vibrate(Vibrator.mergeIntensity);
         Assert.Equal([6], _felt);
 
-        _game.Relaunch().PassLoading().Click("Settings");
+        _game.Relaunch().Platform.Haptics = this;
+        _game.PassLoading().Click("Settings");
 
         Assert.Equal([false, false, false, false], _game.All<Switch>().Select(toggle => toggle.IsOn));
+    }
+
+    [Fact]
+    public void AMachineThatCannotVibrate_HasNoVibrationSwitch()
+    {
+        _game.Click("Settings");
+
+        Assert.Equal(["Music", "Sounds", "Notifications"], _game.All<Switch>().Select(toggle => toggle.Node.Name.Replace("Switch", "")));
+        Assert.False(_game.Sees("Vibration"));
     }
 
     [Fact]
@@ -62,13 +74,37 @@ public sealed class SettingsTests : IDisposable, IHaptics
     [InlineData("file:///bin/sh", null)]
     [InlineData("http://example.org", null)]
     [InlineData("/bin/sh -c true", null)]
-    public void OnlyHttpsAndMailLinksReachTheSystem(string address, string? opened)
+    public void OnlyHttpsAndMailLinksReachTheSystem_AndTheGameAnswersForTheRest(string address, string? opened)
     {
         _game.Platform.Settings.Links[Link.SupportMail] = address;
         _game.Click("Settings");
         _game.Click("Help");
+        _game.Wait(1);
 
         Assert.Equal(opened, _visited.SingleOrDefault());
+        Assert.Equal(opened is null, _game.Shows<MessagePopup>() && _game.Sees("Write to Us"));
+    }
+
+    [Theory]
+    [InlineData("Rate Us", "Store Page", "Look for new editions")]
+    [InlineData("Privacy", "Privacy Policy", "Brackwin keeps only what it needs")]
+    [InlineData("5 Stars", "Store Page", "Look for new editions")]
+    [InlineData("Feedback", "Write to Us", "Thank you for thinking of us")]
+    public void ALinkWithoutAnAddress_IsAnsweredInTheGame(string button, string heading, string words)
+    {
+        if (button is "Rate Us" or "Privacy")
+            _game.Click("Settings");
+        else
+            RateUsPopupManager.ShowRateUsPopup(null);
+        _game.Click(button);
+
+        _game.WaitForText(heading);
+        Assert.Contains(_game.Texts, text => text.Contains(words, StringComparison.Ordinal));
+        Assert.Empty(_visited);
+        _game.Click("OK");
+        _game.WaitUntil(() => !_game.Shows<MessagePopup>() && !_game.Shows<DocumentReader>());
+        Assert.False(_game.Shows<SettingPopup>() || _game.Shows<RateUsPopup>());
+        Assert.Equal(button is "5 Stars" or "Feedback", _game.Preferences.GetString(PrefsConstants.Setting_ProfileConfig).Contains("\"rucp\":true"));
     }
 
     [Fact]
