@@ -6,8 +6,8 @@ public sealed class DialogueBubble : Component
     public const float Height = 408;
 
     private const float Width = 1032;
-    private const float NamePlateX = -262;
-    private const float ArrowX = 14;
+    private const float NamePlateX = -250;
+    private const float ArrowX = 36;
 
     /// <param name="side">The drawings face a speaker on the left, and are turned round for one on the right.</param>
     public DialogueBubble(CharacterPosition side)
@@ -17,7 +17,7 @@ public sealed class DialogueBubble : Component
             backgroundImage = Kit.Plate("kit/panel", Width, Height).Pivoted(Anchor.Bottom).With(
                 dailogueText = new Label(TextStyles.Body with { Size = 46, Color = Palette.Ink }).Stretched(new Insets(84, 84, 84, 78)),
                 dialogueArrow = Kit.Art("story/bubble-tail").Named("Arrow").At(Anchor.Top, outwards * ArrowX, 10).Node,
-                namePlate = new Ribbon(null, 640).Named("Name plate").Zoomed(0.7f).At(Anchor.Top, outwards * NamePlateX, -9)));
+                namePlate = new Ribbon(null, 700).Named("Name plate").Zoomed(0.7f).At(Anchor.Top, outwards * NamePlateX, -9)));
         if (side == CharacterPosition.Right)
             dialogueArrow.Scale = new Vector2(-1, 1);
         characterName = namePlate.Label;
