@@ -4,7 +4,9 @@ internal sealed class StoryShots : IShotSet
 {
     public void Take(Studio studio)
     {
+        // A dialogue's lines are no terms, so they are put up in the shot's language; the rest is played in English, whose texts the driver looks for.
         GameDriver game = studio.NewGame().StartAtHome(save => save.DeleteKey(PrefsConstants.Meta_Player_Data));
+        Terms.Language = studio.Language;
         Settle("opening", 2);
         game.Click("Skip");
         Settle("case-name", 1);
@@ -15,10 +17,14 @@ internal sealed class StoryShots : IShotSet
         Settle("first-task");
 
         game = studio.NewGame().StartAtTask(1, 2);
+        Terms.Language = studio.Language;
         Settle("lit-room");
         game.BeginTask().Click("Next");
         Settle("dialogue-odile");
+        game.Click("Next");
+        Settle("dialogue-left");
         game.ReadDialogue();
+        Terms.Language = Terms.English;
         Settle("finding", 1.2f);
         game.CollectTaskRewards().BeginTask();
         Settle("rewards", 1.2f);
@@ -69,6 +75,10 @@ internal sealed class StoryShots : IShotSet
         Settle("praise");
         views.GetView<DoubleRewardWithAdView>().ShowView([new CurrencyRewardData(1, 50), new CurrencyRewardData(3, 20)], "Shots");
         Settle("double-reward", 1);
+        views.HideView<DoubleRewardWithAdView>();
+        Terms.Language = studio.Language;
+        views.GetView<DialogueView>().ShowView(CaseScript.Load(1).GetDialogue("letter-after"), null);
+        Settle("narration");
 
         void Settle(string name, float seconds = 0.6f)
         {

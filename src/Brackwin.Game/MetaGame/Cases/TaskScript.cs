@@ -23,6 +23,9 @@ public sealed class TaskScript
     public string? dialogueBefore;
     public string? dialogueAfter;
 
+    /// <summary>Where the camera looks once the puzzle is done, so that what it changed is seen; in backdrop pixels.</summary>
+    public Vector2? point;
+
     /// <summary>Clue numbers, from 1.</summary>
     public int[] revealClueIndexList = [];
 

@@ -1,31 +1,27 @@
 namespace Brackwin.Game.MetaGame;
 
-/// <summary>Stages one line of a dialogue: its figures on either side, and its words in a frame below them.</summary>
+/// <summary>Stages one line of a dialogue: its figures on either side, and its words in the bubble of the speaker's side below them.</summary>
 public sealed class DialogueStage : Component
 {
-    private const float FrameHeight = 408;
     private const float Side = 258;
     private const float LettersPerSecond = 40;
 
     private readonly Dictionary<string, DialogueCharacterView> _charactersMapping = [];
     private readonly Node _leftCharacterParent;
     private readonly Node _rightCharacterParent;
-    private readonly Ribbon _namePlate;
-    private readonly Label _dialogueText;
+    private readonly DialogueBubble _leftDailogue = new(CharacterPosition.Left);
+    private readonly DialogueBubble _rightDailogue = new(CharacterPosition.Right);
 
-    /// <param name="bottom">The room to leave below the frame.</param>
+    /// <param name="bottom">The room to leave below the bubbles.</param>
     public DialogueStage(float bottom)
     {
         Node.Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, bottom).With(
-            new Node("Figures").At(0, FrameHeight - 42).With(
+            new Node("Figures").At(0, DialogueBubble.Height - 42).With(
                 _leftCharacterParent = new Node("Left").At(-Side, 0),
                 _rightCharacterParent = new Node("Right").At(Side, 0)),
-            Frame = Kit.Plate("kit/panel", 1032, FrameHeight).Pivoted(Anchor.Bottom).With(
-                _dialogueText = new Label(TextStyles.Body with { Size = 46, Color = Palette.Ink }).Stretched(new Insets(84, 84, 84, 78)),
-                _namePlate = new Ribbon(null, 780).Zoomed(0.7f)));
+            _leftDailogue,
+            _rightDailogue);
     }
-
-    public Image Frame { get; }
 
     public void ShowLine(DialogueConfig dialogue, int index)
     {
@@ -70,13 +66,20 @@ public sealed class DialogueStage : Component
         return _charactersMapping[name] = (config.positoin == CharacterPosition.Left ? _leftCharacterParent : _rightCharacterParent).AddChild(figure);
     }
 
+    // Narration focuses no one. Otherwise a side without anyone on it this line is put away.
     private void FocusOnCharacter(Dialogue line)
     {
+        DialogueCharacterConfig speakerConfig = line.speakerConfig;
+        if (speakerConfig.characterName.Length == 0)
+            return;
+        bool hasListeners = line.listeners.Length > 0, standsRight = speakerConfig.positoin == CharacterPosition.Right;
+        _rightCharacterParent.Active = hasListeners || standsRight;
+        _leftCharacterParent.Active = hasListeners || !standsRight;
         foreach (DialogueCharacterConfig listener in line.listeners)
             _charactersMapping.GetValueOrDefault(listener.characterName)?.SetCharacterActiveState(false, listener.animationName);
-        if (!_charactersMapping.TryGetValue(line.speakerConfig.characterName, out DialogueCharacterView? speaker))
+        if (!_charactersMapping.TryGetValue(speakerConfig.characterName, out DialogueCharacterView? speaker))
             return;
-        speaker.SetCharacterActiveState(true, line.speakerConfig.animationName);
+        speaker.SetCharacterActiveState(true, speakerConfig.animationName);
         speaker.Rig.Talk(line.GetCurrentDialogue().Length / LettersPerSecond);
         speaker.Node.BringToFront();
         speaker.Node.Parent!.BringToFront();
@@ -84,12 +87,9 @@ public sealed class DialogueStage : Component
 
     private void SetNameAndText(Dialogue line)
     {
-        DialogueCharacterConfig speaker = line.speakerConfig;
-        bool isSpoken = speaker.characterName.Length > 0;
-        _namePlate.At(Anchor.Top, speaker.positoin == CharacterPosition.Left ? -216 : 216, -9).Node.Active = isSpoken;
-        if (isSpoken)
-            _namePlate.Label.SetTerm(speaker.characterName);
-        _dialogueText.Aligned(isSpoken ? Anchor.Left : Anchor.Center).InColor(isSpoken ? Palette.Ink : Palette.Harbour);
-        _dialogueText.Text = line.GetCurrentDialogue();
+        bool isLeft = line.speakerConfig.positoin == CharacterPosition.Left;
+        (DialogueBubble shown, DialogueBubble hidden) = isLeft ? (_leftDailogue, _rightDailogue) : (_rightDailogue, _leftDailogue);
+        (shown.Node.Active, hidden.Node.Active) = (true, false);
+        shown.Show(line.speakerConfig, line.GetCurrentDialogue());
     }
 }

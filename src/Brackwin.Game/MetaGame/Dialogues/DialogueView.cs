@@ -9,14 +9,14 @@ public sealed class DialogueView : BaseView
 
     public DialogueView()
     {
-        Image arrow = Kit.Art("story/more").At(Anchor.BottomRight, -120, 78);
+        Image arrow = Kit.Art("story/more").At(396, 78);
         Node dim = Kit.Dim(0.6f).Node;
         Node.With(
             dim,
             _stage = new DialogueStage(bottom: 84),
             nextButton = Kit.TapArea(OnNextButton).Named("Next"),
             skipButton = new SkipButton(OnSkipButtonClick));
-        _stage.Frame.With(arrow.Having(new Animator(new Clip("Bob", loops: true).Y(arrow, (0, 78), (0.45f, 66), (0.9f, 78))) { Idle = "Bob" }));
+        _stage.Node.With(arrow.Having(new Animator(new Clip("Bob", loops: true).Y(arrow, (0, 78), (0.45f, 66), (0.9f, 78))) { Idle = "Bob" }));
         UiAnimation = Node.Add(new StageEntrance(_stage, dim));
     }
 

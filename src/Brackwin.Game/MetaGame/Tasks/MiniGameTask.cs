@@ -1,17 +1,30 @@
 namespace Brackwin.Game.MetaGame;
 
 /// <summary>A puzzle, with perhaps a dialogue before it, and a change of scene and another dialogue after it.</summary>
-public sealed class MiniGameTask(CaseScript story, TaskScript script, StorySet set) : BaseTask(story, script, set), IMiniGameTask
+public sealed class MiniGameTask : BaseTask, IMiniGameTask
 {
     private const float PauseAfterChange = 0.4f;
 
-    private readonly DialogueConfig? _beforeMinigameDialogueConfig = story.GetDialogue(script.dialogueBefore);
-    private readonly DialogueConfig? _afterMinigameDialogueConfig = story.GetDialogue(script.dialogueAfter);
+    private readonly DialogueConfig? _beforeMinigameDialogueConfig;
+    private readonly DialogueConfig? _afterMinigameDialogueConfig;
+
+    public MiniGameTask(CaseScript story, TaskScript script, StorySet set)
+        : base(story, script, set)
+    {
+        _beforeMinigameDialogueConfig = story.GetDialogue(script.dialogueBefore);
+        _afterMinigameDialogueConfig = story.GetDialogue(script.dialogueAfter);
+        (miniGameId, miniGameTaskSprite) = (script.miniGame!, script.miniGameTaskSprite!);
+        if (script.point is { } at)
+            Node.With(point = new Node("Point") { LocalPosition = StorySet.Place(at) - Node.LocalPosition });
+    }
 
     /// <summary>The id of its puzzle, which is built only when it is to be played.</summary>
-    public string miniGameId { get; } = script.miniGame!;
+    public string miniGameId { get; }
 
-    public Picture miniGameTaskSprite { get; } = script.miniGameTaskSprite!;
+    public Picture miniGameTaskSprite { get; }
+
+    /// <summary>Where the camera goes when the puzzle is done, if not left at the task.</summary>
+    public Node? point { get; }
 
     /// <summary>Where in the scene the task's picture rises from.</summary>
     public Node miniGameTaskReferencePoint => Node;
@@ -44,6 +57,14 @@ public sealed class MiniGameTask(CaseScript story, TaskScript script, StorySet s
     }
 
     public override void EndTask()
+    {
+        if (point is null)
+            PlayChange();
+        else
+            CameraRefHolder.Instance.PanMetaCamera(point, PlayChange);
+    }
+
+    private void PlayChange()
     {
         if (PlaySceneChange())
             After(StorySet.ChangeSeconds + PauseAfterChange, Conclude);

@@ -134,9 +134,24 @@ public sealed class HandiworkPuzzleTests : IDisposable
         Image hand = _game.WaitFor<HintObject>().handObject;
         _game.WaitUntil(() => hand.Color.A > 0.9f);
         _game.Click("Hint");
-        _game.Wait(1.5f);
+        _game.Wait(1);
         Assert.Equal(1, hand.Color.A);
         _game.WaitUntil(() => MainUIManager.Instance.GetView<MiniGameInfoView>().hintButton.Interactable);
+    }
+
+    [Fact]
+    public void ThePondHintsHand_SwingsOverThePondInHalfASecond()
+    {
+        Open<WaterPondMG>("lily-pond");
+        Node hint = _game.WaitFor<HintObject>().Node;
+        _game.Click("Hint");
+        int moving = 0;
+        for (Vector2 last = hint.Position; _game.Shows<HintObject>(); last = hint.Position)
+        {
+            _game.Step();
+            moving += hint.Position == last ? 0 : 1;
+        }
+        Assert.Equal(0.5f * Time.StepsPerSecond, moving, 1f);
     }
 
     [Fact]

@@ -54,4 +54,20 @@ public sealed class PuzzleTaskTests : IDisposable
         _game.Wait(2);
         Assert.Single(_game.All<BaseMiniGame>());
     }
+
+    [Fact]
+    public void APuzzleThatChangesTheRoomAside_TurnsTheCameraThereBeforeTheChange()
+    {
+        _game.StartAtPuzzle("fuse-board", save => save.CompleteTutorials()).ReachSolveButton().Click("Solve");
+        Node darkness = _game.Find("case-1/darkness");
+        _game.SolveMiniGame();
+        _game.WaitUntil(() => CameraRefHolder.Instance.cameraController.isPanning);
+        Assert.Equal((true, 1f), (darkness.ActiveInHierarchy, darkness.Alpha));
+
+        // The lights come on once the camera has arrived, and the dialogue after them is spoken there.
+        _game.WaitFor<DialogueView>();
+        float point = StorySet.Place(CaseScript.Load(1).tasks[0].point!.Value).X * StorySet.UnitsPerPixel;
+        Assert.Equal(point, CameraRefHolder.Instance.metaCamera.Node.Position.X, 0.01f);
+        Assert.False(darkness.ActiveInHierarchy);
+    }
 }

@@ -7,8 +7,6 @@ namespace Brackwin.Game.MetaGame;
 public abstract class BaseMGHintAnimation : Component
 {
     protected const float FadeTime = 0.3f;
-    protected const float ItemMoveDelay = 0.3f;
-    protected const float AnimTime = 1.1f;
 
     protected BaseMGHintAnimation() => Node.Ordered(SortingLayers.MiniGame, 200);
 
@@ -17,10 +15,6 @@ public abstract class BaseMGHintAnimation : Component
     public static IEnumerator<Wait> DoImageInAnimationCo(Graphic item, float time) => Fade(item, 1, time);
 
     public static IEnumerator<Wait> DoImageOutAnimationCo(Graphic item, float time) => Fade(item, 0, time);
-
-    /// <summary>Each frame it covers a growing share of the way that is left, so it sets off gently and settles gently.</summary>
-    protected static Wait Approach(Node item, Vector2 end) =>
-        Wait.Over(AnimTime, t => item.Position = Vector2.Lerp(item.Position, end, Curve.InCubic.Evaluate(t)));
 
     protected void Run(IEnumerator<Wait> steps, Action? endAction)
     {

@@ -1,7 +1,7 @@
 namespace Brackwin.Game.MetaGame;
 
 /// <summary>A hand carries the ghost of a piece to its place. The piece itself only fades away meanwhile.</summary>
-public sealed class JoinTheImageHintAnimation : BaseMGHintAnimation
+public sealed class JoinTheImageHintAnimation : EasedHintAnimation
 {
     /// <param name="playIn">Started as the ghost sets off.</param>
     /// <param name="playOut">Started as it arrives.</param>
@@ -17,7 +17,7 @@ public sealed class JoinTheImageHintAnimation : BaseMGHintAnimation
 
     private IEnumerator<Wait> Carry(HintObject copy, DragObject piece, Vector2 end, IEnumerator<Wait>? playIn, IEnumerator<Wait>? playOut)
     {
-        yield return Wait.Seconds(ItemMoveDelay);
+        yield return Wait.Seconds(_itemMoveDelay);
         FadeIn(copy.handObject);
         yield return Wait.Seconds(0.4f);
         FadeIn(copy.spriteRenderer);
@@ -33,7 +33,7 @@ public sealed class JoinTheImageHintAnimation : BaseMGHintAnimation
         FadeIn(piece.GetSpritesRenderer());
         if (playOut is not null)
             StartRoutine(playOut);
-        yield return Wait.Seconds(ItemMoveDelay);
+        yield return Wait.Seconds(_itemMoveDelay);
         yield return Wait.For(FinalizeAnimation(copy));
     }
 }

@@ -3,8 +3,6 @@ namespace Brackwin.Game.MetaGame;
 /// <summary>A hand swings over the pond, drawn aside by two points, while a highlight glows.</summary>
 public sealed class WaterPondHintAnimation : BaseMGHintAnimation
 {
-    private const float Speed = 0.8f;
-
     private readonly HintObject _hintObject;
     private readonly Image _highlightImage;
     private readonly (Node First, Node Second, Node End) _path;
@@ -16,6 +14,15 @@ public sealed class WaterPondHintAnimation : BaseMGHintAnimation
         highlightImage.Color = highlightImage.Color.WithAlpha(0);
         _hintObject = Node.AddChild(new HintObject().Hidden());
     }
+
+    /// <summary>The pause between the steps of a run, in seconds.</summary>
+    public float _itemMoveDelay { get; init; } = 0.3f;
+
+    /// <summary>The progress along the path in a second.</summary>
+    public float _speed { get; init; } = 2;
+
+    /// <summary>Where on the path the hand is, over the progress. It must end at 1.</summary>
+    public Curve _moveCurve { get; init; } = Curve.InOutSine;
 
     public static void KillAnimationSequence(Tween? sequence) => sequence?.Kill();
 
@@ -49,13 +56,13 @@ public sealed class WaterPondHintAnimation : BaseMGHintAnimation
         _hintObject.Node.Active = _highlightImage.Node.Active = true;
         FadeIn(hand);
         FadeIn(_highlightImage);
-        yield return Wait.Seconds(ItemMoveDelay);
-        yield return Wait.Over(1 / Speed, t => _hintObject.Node.Position =
-            Maths.Bezier(start, _path.First.Position, _path.Second.Position, _path.End.Position, Curve.InOutSine.Evaluate(t)));
-        yield return Wait.Seconds(ItemMoveDelay);
+        yield return Wait.Seconds(_itemMoveDelay);
+        yield return Wait.Over(1 / _speed, t => _hintObject.Node.Position =
+            Maths.Bezier(start, _path.First.Position, _path.Second.Position, _path.End.Position, _moveCurve.Evaluate(t)));
+        yield return Wait.Seconds(_itemMoveDelay);
         FadeOut(hand);
         FadeOut(_highlightImage);
-        yield return Wait.Seconds(ItemMoveDelay);
+        yield return Wait.Seconds(_itemMoveDelay);
         _highlightImage.Node.Active = false;
         yield return Wait.Seconds(0.1f);
         _hintObject.At(0, 0).Hidden();
