@@ -51,7 +51,7 @@ public sealed class WaterPondHintAnimation : BaseMGHintAnimation
         FadeIn(_highlightImage);
         yield return Wait.Seconds(ItemMoveDelay);
         yield return Wait.Over(1 / Speed, t => _hintObject.Node.Position =
-            Maths.Bezier(start, _path.First.Position, _path.Second.Position, _path.End.Position, Curve.InOutSine.Evaluate(t)));
+            Utility.CalculateBezierPoint(Curve.InOutSine.Evaluate(t), start, _path.First.Position, _path.Second.Position, _path.End.Position));
         yield return Wait.Seconds(ItemMoveDelay);
         FadeOut(hand);
         FadeOut(_highlightImage);
