@@ -22,7 +22,4 @@ public static class Maths
 
     public static Vector2 Bezier(Vector2 start, Vector2 control, Vector2 end, float t) =>
         Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
-
-    public static Vector2 Bezier(Vector2 start, Vector2 first, Vector2 second, Vector2 end, float t) =>
-        Vector2.Lerp(Bezier(start, first, second, t), Bezier(first, second, end, t), t);
 }

@@ -3,9 +3,13 @@ namespace Brackwin.Game.Utilities;
 // In the overshooting tweens the overshoot is a share of the way, and a negative overshoot time means that same share of the time.
 public static partial class Utility
 {
+    /// <summary>The cubic curve from the start to the end, drawn towards the two control points in turn. Not clamped.</summary>
     public static Vector2 CalculateBezierPoint(
-        float timeParameter, Vector2 startPoint, Vector2 firstControlPoint, Vector2 secondControlPoint, Vector2 endPoint) =>
-        Maths.Bezier(startPoint, firstControlPoint, secondControlPoint, endPoint, timeParameter);
+        float timeParameter, Vector2 startPoint, Vector2 firstControlPoint, Vector2 secondControlPoint, Vector2 endPoint)
+    {
+        float t = timeParameter, u = 1 - t;
+        return u * u * u * startPoint + 3 * u * u * t * firstControlPoint + 3 * u * t * t * secondControlPoint + t * t * t * endPoint;
+    }
 
     public static Sequence DoMoveWithOvershoot(Node node, Vector2 target, float animationTime, float overshootValue, float overshootTime = -1) =>
         Overshoot(node.MoveTo, node.Position, target, animationTime, overshootValue, overshootTime);

@@ -11,11 +11,14 @@ public static partial class Utility
         return (camera.WorldToScreen(worldPosition) - camera.Viewport.Center) / camera.Viewport.Size * canvas.Size;
     }
 
-    /// <summary>The place nearest to the target, measured from the canvas's centre, at which the popup lies wholly on the canvas.</summary>
-    public static Vector2 GetClampedPositionInScreen(Node popup, Vector2 targetPosition, Node canvas)
+    /// <summary>
+    /// The place nearest to the target, measured from the canvas's centre, at which the popup lies wholly on the canvas, and at least the
+    /// margin in from its edges.
+    /// </summary>
+    public static Vector2 GetClampedPositionInScreen(Node popup, Vector2 targetPosition, Node canvas, float margin = 0)
     {
-        Vector2 belowPivot = popup.Size * popup.Pivot;
-        return Vector2.Clamp(targetPosition, belowPivot - canvas.Size / 2, canvas.Size / 2 - (popup.Size - belowPivot));
+        Vector2 belowPivot = popup.Size * popup.Pivot, half = canvas.Size / 2 - new Vector2(margin);
+        return Vector2.Clamp(targetPosition, belowPivot - half, half - (popup.Size - belowPivot));
     }
 
     public static int LayerMaskToLayer(LayerMask layerMask) => layerMask.Bits == 0 ? -1 : BitOperations.TrailingZeroCount(layerMask.Bits);

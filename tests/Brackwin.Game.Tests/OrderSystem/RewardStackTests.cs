@@ -42,6 +42,28 @@ public sealed class RewardStackTests : IDisposable
     }
 
     [Fact]
+    public void The_arrow_bobs_at_the_button_once_and_stays_gone_when_the_button_comes_back()
+    {
+        _game.StartAtLevel(1, save => save.SetRewardStack(First));
+        Node arrow = Stack.Node.Subtree().Single(node => node.Name == "Arrow");
+        var heights = new List<float>();
+        for (int frame = 0; frame < 30; frame++, _game.Step())
+            heights.Add(arrow.AnchoredPosition.Y);
+        Assert.True(heights.Max() - heights.Min() > 12, "The arrow bobs.");
+        Assert.Equal(1, arrow.Alpha);
+
+        _game.Click(Stack.myButton);
+        Assert.False(_game.Shows<RewardStackView>());
+        var won = new ItemRewardData(Last, 1);
+        won.GiveReward();
+        won.PlayAnimation(GamePlayView.Current.InfoHolder.Node, null);
+        _game.Wait(1.5f);
+
+        Assert.True(_game.Shows<RewardStackView>());
+        Assert.Equal(0, arrow.Alpha);
+    }
+
+    [Fact]
     public void Replacing_takes_every_level_of_the_category_and_redraws_the_button()
     {
         _game.StartAtLevel(1, save => save.SetRewardStack(new(7, 1), First, new(7, 3)));

@@ -60,6 +60,13 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(lines.Length > 0, Assert.Single(order.currencyRewardDatas).quantity > 0);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0.5f, 50, 75)]
+    [InlineData(1, 100, 0)]
+    public void AFlightsCurve_RunsFromItsStartToItsEnd_BentByItsControls(float t, float x, float y) =>
+        Assert.Equal(new Vector2(x, y), Utility.CalculateBezierPoint(t, Vector2.Zero, new Vector2(0, 100), new Vector2(100, 100), new Vector2(100, 0)));
+
     [Fact]
     public void MergedRewards_AreCopies_InTheirFirstPlaces()
     {

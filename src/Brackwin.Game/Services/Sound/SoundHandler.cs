@@ -32,12 +32,13 @@ public sealed class SoundHandler : Manager<SoundHandler>
     public void PlayMergeSound(int levelNumber) =>
         PlaySound(levelNumber is >= 2 and <= 8 ? SoundType.Merge_2Tier + (levelNumber - 2) : SoundType.Merge_9Tier);
 
+    /// <summary>What rings as a currency lands on its counter. Of the experience, only the points fly: a level is never collected.</summary>
     public void PlayCurrencySound(int currencyId) => PlaySound(currencyId switch
     {
-        1 => SoundType.CoinCollect,
-        2 => SoundType.GemCollect,
-        3 => SoundType.EnergyCollection,
-        4 => SoundType.XPCollection,
+        CurrencyConstant.Coin => SoundType.CoinCollect,
+        CurrencyConstant.Gem => SoundType.GemCollect,
+        CurrencyConstant.Energy => SoundType.EnergyCollection,
+        CurrencyConstant.XpPoints => SoundType.XPCollection,
         _ => SoundType.None,
     });
 

@@ -48,7 +48,8 @@ public sealed partial class DiscoveryView : BaseView
 
     public override void HideView()
     {
-        (_canScroll, Node.Interactable) = (false, false);
+        _canScroll = false;
+        _popUpInOutAnimation.BlockInput(true);
         _cover.Play(CloseClip);
         TopBar.Current.ShowFull();
         After(CloseSeconds, () =>

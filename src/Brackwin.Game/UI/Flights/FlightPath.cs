@@ -12,5 +12,5 @@ public readonly record struct FlightPath(Vector2 Start, Vector2 Mid1, Vector2 Mi
         return new FlightPath(start, start + chord * mid1Offset + aside, start + chord * mid2Offset + aside, end);
     }
 
-    public Vector2 At(float progress) => Maths.Bezier(Start, Mid1, Mid2, End, progress);
+    public Vector2 At(float progress) => Utility.CalculateBezierPoint(progress, Start, Mid1, Mid2, End);
 }

@@ -12,12 +12,15 @@ public sealed class ProgressBar : Image
         Node.Sized(width, height).With(
             _fill = new Image(fill) { SliceScale = SliceScale, Fill = 0 }.Stretched(8 * SliceScale),
             Label = Kit.Outlined(null, MathF.Max(32, 36 * SliceScale), width - 36));
+        FillBar = new UIPerfectFill(_fill);
     }
+
+    public UIPerfectFill FillBar { get; }
 
     public Label Label { get; }
 
     /// <summary>Clamped to 0..1, and read back so.</summary>
-    public float Value { get => _fill.Fill; set => _fill.Fill = value; }
+    public float Value { get => _fill.Fill; set => FillBar.Fill(value); }
 
     public void Show(int done, int total) => (Value, Label.Text) = ((float)done / total, $"{done}/{total}");
 }

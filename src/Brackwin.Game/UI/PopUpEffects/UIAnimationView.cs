@@ -7,6 +7,7 @@ public sealed class UIAnimationView(AnimationData? inAnim, AnimationData? outAni
 {
     private Routine? _routine;
     private bool? _isIn;
+    private bool _isEntering;
 
     /// <summary>What is animated: its own node, unless another is given.</summary>
     public Node Target { get => field ?? Node; init; }
@@ -37,11 +38,19 @@ public sealed class UIAnimationView(AnimationData? inAnim, AnimationData? outAni
 
     public void ResetViewToInAnimationData() => inAnim?.Pose(Target, 0);
 
+    // An entrance cut short by hiding its element ends where it would have, rather than stay half-way when the element comes back.
+    protected override void OnDisabled()
+    {
+        if (_isEntering)
+            SetInAnimationStateOutData();
+        _isEntering = false;
+    }
+
     private bool TryTurn(bool isIn)
     {
         if (_isIn == isIn || !Node.ActiveInHierarchy)
             return false;
-        _isIn = isIn;
+        (_isIn, _isEntering) = (isIn, false);
         _routine?.Stop();
         return true;
     }
@@ -49,8 +58,10 @@ public sealed class UIAnimationView(AnimationData? inAnim, AnimationData? outAni
     private IEnumerator<Wait> Enter(AnimationData data, float waitTime)
     {
         SetInAnimationStateInData();
+        _isEntering = true;
         yield return Wait.RealSeconds(waitTime);
         yield return Wait.Over(data.Seconds, t => data.Pose(Target, t));
+        _isEntering = false;
         SetInAnimationStateOutData();
     }
 

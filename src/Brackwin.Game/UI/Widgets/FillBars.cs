@@ -17,21 +17,18 @@ public sealed class RectFillBar(Node bar, bool isVertical = false)
     public void SetWidth() => _fullSize.X = bar.Size.X;
 }
 
-/// <summary>Fills by pulling in the right edge of a stretched node.</summary>
-public sealed class UIPerfectFill(Node bar, float totalWidth)
+/// <summary>
+/// Fills a sliced bar from the left by drawing its right edge the unfilled share of the full width in. Unlike a smaller rectangle, this
+/// keeps the bar's rounded ends whole when little is filled.
+/// </summary>
+public sealed class UIPerfectFill(Image bar)
 {
-    private float _inset;
-
     /// <summary>As last given, not clamped.</summary>
     public float fill { get; private set; }
 
     public void Fill(float fillAmount)
     {
         fill = fillAmount;
-        float inset = totalWidth * (1 - Maths.Clamp01(fillAmount));
-        var growth = new Vector2(_inset - inset, 0);
-        bar.SizeDelta += growth;
-        bar.AnchoredPosition += growth * bar.Pivot;
-        _inset = inset;
+        bar.Fill = fillAmount;
     }
 }

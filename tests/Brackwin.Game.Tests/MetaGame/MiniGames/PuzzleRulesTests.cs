@@ -56,6 +56,25 @@ public sealed class PuzzleRulesTests : IDisposable
     }
 
     [Fact]
+    public void TheTornLettersPiecesJumpUpJustPastWhereTheyLie_AndSettleThere()
+    {
+        var heights = new List<float>();
+        void Watch()
+        {
+            if (_game.All<DragAndDropObjectMG>().SingleOrDefault() is { } letter)
+                heights.Add(letter.dragAndDropGears[0].Node.LocalPosition.Y);
+        }
+        _game.Stepped += Watch;
+        Open<DragAndDropObjectMG>("torn-letter");
+        _game.Wait(1);
+        _game.Stepped -= Watch;
+
+        float rest = heights[^1];
+        Assert.True(heights[0] < rest - 1500, "The pieces come up from below.");
+        Assert.InRange(heights.Max() - rest, 30, 40);
+    }
+
+    [Fact]
     public void Gears_JoinTheMechanismOnlyWhenTheTrainReachesThem()
     {
         IReadOnlyList<DragObject> gears = Open<DragAndDropGearMG>("safe-gears").dragAndDropGears;

@@ -45,4 +45,20 @@ public sealed class SoundTests : IDisposable
 
         Assert.Equal(["Merge_2Tier", "Merge_3Tier", "Merge_4Tier", "Merge_5Tier"], _played.Where(name => name.StartsWith("Merge_", StringComparison.Ordinal)));
     }
+
+    [Theory]
+    [InlineData("30$1", nameof(SoundType.CoinCollect))]
+    [InlineData("31$1", nameof(SoundType.GemCollect))]
+    [InlineData("32$1", nameof(SoundType.EnergyCollection))]
+    [InlineData("33$1", nameof(SoundType.XPCollection))]
+    public void ACollectedCurrencyRingsAsItLandsOnItsCounter(string collectible, string cue)
+    {
+        _game.GoToBoard().SetBoard((5, 3, collectible));
+        _played.Clear();
+
+        _game.UseItem(new CellLocation(5, 3));
+        _game.WaitUntilGone<CollectAnimation>();
+
+        Assert.Contains(cue, _played);
+    }
 }

@@ -32,6 +32,29 @@ public sealed class DiscoveryTests : IDisposable
     }
 
     [Fact]
+    public void The_book_takes_no_tap_while_it_opens_or_closes()
+    {
+        OpenBook();
+        _game.Wait(1);
+        Vector2 close = GameDriver.CenterOf(_game.Find("Close")), tab = GameDriver.CenterOf(_game.Find("Treasures"));
+        _game.Click("Close");
+        _game.WaitUntilGone<DiscoveryView>();
+
+        OpenBook();
+        _game.Wait(0.25f);
+        _game.ClickAt(close);
+        _game.Wait(1.5f);
+        Assert.True(_game.Shows<DiscoveryView>());
+
+        _game.ClickAt(close);
+        _game.Wait(0.2f);
+        _game.ClickAt(tab);
+        _game.Step();
+        Assert.False(_game.Sees("Hourglasses (0/2)"));
+        _game.WaitUntilGone<DiscoveryView>();
+    }
+
+    [Fact]
     public void An_item_without_a_page_is_remembered_without_a_gift_and_one_without_a_slot_sets_nothing()
     {
         Book.Discover(new ItemId(60, 2));

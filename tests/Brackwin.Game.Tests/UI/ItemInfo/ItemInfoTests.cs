@@ -63,9 +63,27 @@ public sealed class ItemInfoTests : IDisposable
         Assert.False(_game.Shows<BoosterInfoToolTip>());
     }
 
-    private InfoButton ClickInfoOf(ItemId itemId)
+    [Theory]
+    [InlineData(-480, 0)]
+    [InlineData(400, 0)]
+    [InlineData(0, 900)]
+    public void ATooltipStaysOnTheScreen_WithItsTailAtTheButton(float x, float y)
     {
-        Reward card = MainUIManager.Instance.Canvas.Node.AddChild(new Reward(hasInfoButton: true));
+        InfoButton button = ClickInfoOf(new ItemId(40, 1), new Vector2(x, y));
+        _game.Wait(0.5f);
+
+        Node tooltip = _game.WaitFor<BoosterInfoToolTip>().Node.GetAll<Tooltip>().Single().Node;
+        Rect bubble = tooltip.ScreenRect, aim = button.Node.ScreenRect;
+        Vector2 tail = tooltip.Subtree().Single(node => node.Name == "Tail").ScreenRect.Center;
+        Rect margin = Screen.Rect.Inflate(-11);
+        Assert.True(margin.Contains(bubble.Min) && margin.Contains(bubble.Max), $"{bubble} is off the screen.");
+        Assert.InRange(tail.X, aim.Min.X, aim.Max.X);
+        Assert.False(bubble.Contains(aim.Center), "The bubble covers its button.");
+    }
+
+    private InfoButton ClickInfoOf(ItemId itemId, Vector2 at = default)
+    {
+        Reward card = MainUIManager.Instance.Canvas.Node.AddChild(new Reward(hasInfoButton: true)).At(at.X, at.Y);
         card.Set(new ItemRewardData(itemId, 1));
         InfoButton button = card.Node.GetAll<InfoButton>().Single();
         _game.Click(button);

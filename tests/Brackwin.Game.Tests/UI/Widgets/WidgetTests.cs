@@ -78,6 +78,19 @@ public sealed class WidgetTests : BareStage
     }
 
     [Theory]
+    [InlineData(0.25f, 0.25f)]
+    [InlineData(2, 1)]
+    [InlineData(-0.2f, 0)]
+    public void ABarKeepsTheFillItWasGiven_AndDrawsItWithinItsEnds(float given, float drawn)
+    {
+        var bar = Live(new ProgressBar(400));
+
+        bar.FillBar.Fill(given);
+
+        Assert.Equal((given, drawn), (bar.FillBar.fill, bar.Value));
+    }
+
+    [Theory]
     [InlineData(3, 0, -100)]
     [InlineData(1, 0, 100)]
     public void ARadialLayoutSpreadsItsChildren_EvenWithOneActive(int active, float lastX, float lastY)

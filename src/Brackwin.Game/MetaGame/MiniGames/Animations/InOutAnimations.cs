@@ -93,6 +93,7 @@ public sealed class JoinTheImageInOutAnimation(Node outAnimationParent, params I
 
     private static readonly Vector2 Offset = new(0, -1900);
 
+    // Kept in the parent's space, where the slide out does not move them.
     private Vector2[]? _homes;
 
     public override void PlayMiniGameInAnimation(Action? onComplete)
@@ -102,7 +103,8 @@ public sealed class JoinTheImageInOutAnimation(Node outAnimationParent, params I
         foreach ((int i, Node jumper) in jumpObjects.Index())
         {
             jumper.LocalPosition += Offset;
-            sequence.Insert(i * Stagger, Utility.DoLocalMoveWithOvershoot(jumper, _homes[i], JumpTime, 0.02f, 0.1f).Eased(Curve.OutQuad));
+            Vector2 home = jumper.Parent!.ToWorld(_homes[i]);
+            sequence.Insert(i * Stagger, Utility.DoMoveWithOvershoot(jumper, home, JumpTime, 0.02f, 0.1f).Eased(Curve.OutQuad));
         }
     }
 

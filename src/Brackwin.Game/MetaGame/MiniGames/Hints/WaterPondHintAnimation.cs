@@ -58,7 +58,7 @@ public sealed class WaterPondHintAnimation : BaseMGHintAnimation
         FadeIn(_highlightImage);
         yield return Wait.Seconds(_itemMoveDelay);
         yield return Wait.Over(1 / _speed, t => _hintObject.Node.Position =
-            Maths.Bezier(start, _path.First.Position, _path.Second.Position, _path.End.Position, _moveCurve.Evaluate(t)));
+            Utility.CalculateBezierPoint(_moveCurve.Evaluate(t), start, _path.First.Position, _path.Second.Position, _path.End.Position));
         yield return Wait.Seconds(_itemMoveDelay);
         FadeOut(hand);
         FadeOut(_highlightImage);

@@ -27,7 +27,7 @@ internal sealed class Cable : Component, IUpdate
         Vector2 last = start;
         for (int i = 0; i < Links; i++)
         {
-            Vector2 next = Maths.Bezier(start, start + bend, end - bend, end, (i + 1f) / Links);
+            Vector2 next = Utility.CalculateBezierPoint((i + 1f) / Links, start, start + bend, end - bend, end);
             foreach ((Node[] links, float width, float lift) in _coats)
             {
                 Node link = links[i];
