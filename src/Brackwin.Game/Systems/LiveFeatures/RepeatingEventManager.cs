@@ -38,6 +38,9 @@ public abstract class RepeatingEventManager<T, TSection, TConfig, TRecord> : Liv
     /// <summary>Queues the popups of a running event for this launch.</summary>
     protected abstract void QueuePopups(TRecord record);
 
+    /// <summary>The views that show a window, which close if it ends under them.</summary>
+    protected abstract IEnumerable<BaseView> WindowViews();
+
     protected override bool LoadConfigData()
     {
         if (base.LoadConfigData())
@@ -67,19 +70,35 @@ public abstract class RepeatingEventManager<T, TSection, TConfig, TRecord> : Liv
     /// <summary>Sets the countdown and queues the popups that the record's window calls for now.</summary>
     private void CheckForActivation(TRecord record)
     {
-        if (IsRunning)
-        {
-            SetTimer(record.endTime, OnWindowOver);
-            QueuePopups(record);
-        }
-        else if (IsEventEnded)
+        if (IsEventEnded)
         {
             OnWindowOver();
+            return;
         }
+        if (IsInWindow)
+            CountToTheEnd(record);
         else
-        {
-            SetTimer(record.startTime, RaiseOnDataUpdate);
-        }
+            SetTimer(record.startTime, () => OnWindowStarted(record));
+        if (IsRunning)
+            QueuePopups(record);
+    }
+
+    // A window that opens in play counts down to its end at once; its popups wait for the next launch.
+    private void OnWindowStarted(TRecord record)
+    {
+        CountToTheEnd(record);
+        RaiseOnDataUpdate();
+    }
+
+    private void CountToTheEnd(TRecord record) => SetTimer(record.endTime, OnWindowEnded);
+
+    // In play, what shows the old window lets go of it before it is settled, since the settling may keep its record a while.
+    private void OnWindowEnded()
+    {
+        foreach (BaseView view in WindowViews().Where(view => view.IsActive))
+            view.HideView();
+        RaiseOnDataUpdate();
+        OnWindowOver();
     }
 
     protected void SaveData()

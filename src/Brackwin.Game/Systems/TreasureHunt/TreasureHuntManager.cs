@@ -42,6 +42,8 @@ public sealed class TreasureHuntManager
 
     protected override void QueuePopups(TreasureHuntPlayerData record) => AddInAutoOpen();
 
+    protected override IEnumerable<BaseView> WindowViews() => [MainUIManager.Instance.GetView<TreasureHuntView>()];
+
     private void AddInAutoOpen()
     {
         if (FreeRewardAvailable() || (!AllRewardsClaimed() && LiveFeatures.OpensInThisLaunch(ConfigData.autoOpenInSessionMultipleOf)))

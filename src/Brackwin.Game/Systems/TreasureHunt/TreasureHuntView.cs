@@ -10,7 +10,6 @@ public sealed partial class TreasureHuntView : BaseView
 
     private readonly List<TreasureHuntTile> _cards = [];
     private readonly List<TreasureHuntCard> _dealt = [];
-    private DateTime? _windowEnd;
 
     /// <summary>The stack, from its first place.</summary>
     public IReadOnlyList<TreasureHuntTile> Cards => _cards;
@@ -25,7 +24,6 @@ public sealed partial class TreasureHuntView : BaseView
 
     public override void ShowView()
     {
-        _windowEnd = Hunt.WindowEnd;
         _cards.ForEach(card => card.Hidden());
 
         // A card that still waits for its ad or its payment must keep the rewards that it promised.
@@ -88,10 +86,10 @@ public sealed partial class TreasureHuntView : BaseView
         _cardPool.ReturnItemToPool(card);
     }
 
-    /// <summary>A machine that slept may never tick the last second, so it also looks at whose window this is.</summary>
+    /// <summary>Closes for the last second. A machine that slept may never tick it, and then the window's end closes the view.</summary>
     public void OnTick(double remaining)
     {
-        if (remaining <= 1 || !Hunt.IsSystemActive || Hunt.WindowEnd != _windowEnd)
+        if (remaining <= 1)
             HideView();
     }
 

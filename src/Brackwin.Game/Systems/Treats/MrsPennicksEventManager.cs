@@ -112,6 +112,9 @@ public sealed class MrsPennicksEventManager
 
     protected override void QueuePopups(MrsPennicksPlayerData record) => AddEventViewInAutoOpen(record);
 
+    protected override IEnumerable<BaseView> WindowViews() =>
+        [MainUIManager.Instance.GetView<MrsPennicksEventView>(), MainUIManager.Instance.GetView<MrsPennicksEventAnnouncementView>()];
+
     private IEnumerable<(int Index, MilestoneRewardData Item)> MilestonesBetween(int after, int upTo) =>
         MilestoneRewards.Index().Where(entry => entry.Item.milestone > after && entry.Item.milestone <= upTo);
 

@@ -38,19 +38,32 @@ public sealed class LiveFeatureTests : IDisposable
     }
 
     [Fact]
-    public void AWindowThatOpensInPlay_OnlyShowsTheButton_UntilTheNextLaunch()
+    public void AWindowThatOpensInPlay_CountsDownOnItsButton_AndItsEndClosesTheHunt_AndBeginsTheNextWindow()
     {
+        DateTime nextStart = GameDriver.DefaultStart.AddHours(4);
         _game.WithRemote<TreasureHuntConfig>(new { referenceDate = "04-01-2027 08:00:00", eventSpanInSeconds = 3600, gapInSeconds = 7200 })
             .WithLive<TreasureHuntManager>()
             .StartAtHome(Events.Level);
         Assert.False(_game.Shows<TreasureHuntButton>());
 
         _game.Skip(TimeSpan.FromHours(1));
-        Assert.False(_game.WaitFor<TreasureHuntButton>().ShowsTimer);
+        TreasureHuntButton button = _game.WaitFor<TreasureHuntButton>();
+        string shown = button.Timer.Text;
+        _game.Wait(2);
+        Assert.True(button.ShowsTimer && shown.StartsWith("59m") && button.Timer.Text.StartsWith("59m") && button.Timer.Text != shown);
         Assert.False(_game.Shows<TreasureHuntView>());
 
-        _game.Relaunch().PassLoading().WaitFor<TreasureHuntView>();
-        Assert.Contains(_game.Texts, text => text.StartsWith("59m"));
+        _game.Click(button);
+        _game.ClickHuntCard();
+        _game.WaitUntil(() => _game.SavedHunt.currentIndex == 1);
+        _game.Skip(TimeSpan.FromHours(1));
+        _game.WaitUntilGone<TreasureHuntView>(2);
+        Assert.False(_game.Shows<TreasureHuntButton>() || _game.Shows<TreasureHuntCard>());
+        Assert.Equal((0, nextStart), (_game.SavedHunt.currentIndex, _game.SavedHunt.startTime));
+
+        _game.Relaunch().PassLoading().Wait(1);
+        Assert.False(_game.Shows<TreasureHuntButton>() || _game.Shows<TreasureHuntView>());
+        Assert.Equal((0, nextStart), (_game.SavedHunt.currentIndex, _game.SavedHunt.startTime));
     }
 
     [Fact]

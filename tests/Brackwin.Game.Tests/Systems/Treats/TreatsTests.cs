@@ -173,6 +173,45 @@ public sealed class TreatsTests : IDisposable
     }
 
     [Fact]
+    public void AWindowThatOpensInPlay_CountsDown_AndAtItsEndInPlayPaysWhatWasLeft_AndSavesTheNextWindow()
+    {
+        DateTime nextStart = GameDriver.DefaultStart.AddHours(4);
+        _game.WithRemote<MrsPennicksEventConfig>(new
+        {
+            referenceDate = "04-01-2027 08:00:00",
+            eventSpanInSeconds = 3600,
+            gapInSeconds = 7200,
+            itemSpawnInterval = 1,
+            maxOrderManiaLevelToShowTutorial = 1,
+        })
+            .WithLive<MrsPennicksEventManager>()
+            .StartAtHome(Events.Level)
+            .GoToBoard();
+        Assert.False(_game.Shows<MrsPennicksEventButton>());
+
+        _game.Skip(TimeSpan.FromHours(1));
+        MrsPennicksEventButton button = _game.WaitFor<MrsPennicksEventButton>();
+        Assert.True(button.ShowsTimer && button.Timer.Text.StartsWith("59m"));
+        _game.SetBoard((4, 3, "10$4")).UseItem(Middle);
+        _game.SetBoard((4, 2, "60$4"), (4, 3, "60$4")).UseItem(Left);
+        _game.UseItem(Middle);
+        _game.WaitUntil(() => _game.SavedTreats.totalCupcakes == 40);
+        int coins = _game.Coins;
+
+        _game.Skip(TimeSpan.FromHours(1));
+        _game.WaitFor<MrsPennicksEventEndedView>(2);
+        Assert.False(_game.Shows<MrsPennicksEventButton>());
+        Assert.Equal(coins + 60, _game.Coins);
+        _game.Click("OK");
+        _game.WaitUntilGone<MrsPennicksEventEndedView>();
+        Assert.Equal((0, nextStart), (_game.SavedTreats.totalCupcakes, _game.SavedTreats.startTime));
+
+        _game.Relaunch().PassLoading().Wait(1);
+        Assert.False(_game.Shows<MrsPennicksEventButton>() || _game.Shows<MrsPennicksEventEndedView>());
+        Assert.Equal((coins + 60, 0, nextStart), (_game.Coins, _game.SavedTreats.totalCupcakes, _game.SavedTreats.startTime));
+    }
+
+    [Fact]
     public void ACupcakeCollectedJustAfterTheEnd_IsCountedAndNotReplacedAsWell()
     {
         _game.StartWithTreats(0).GoToBoard().SetBoard((4, 3, "60$2")).TapCell(Middle);
