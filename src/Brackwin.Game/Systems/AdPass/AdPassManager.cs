@@ -72,9 +72,12 @@ public sealed class AdPassManager : LiveFeatureManager<AdPassManager>
         RegisterAutoOpenOnCoreLoaded();
     }
 
-    // The first start, and every morning's reset, whatever was claimed the day before.
+    // The first start, and every morning's reset, whatever was claimed the day before. A pass left open over a reset that the timer never
+    // ticked through, as when the machine slept, closes: its ladder is yesterday's.
     private void SetData()
     {
+        if (MainUIManager.Instance.GetView<AdPassView>() is { IsActive: true } open)
+            open.HideView();
         _adPassPlayerData = new AdPassPlayerData
         {
             claimedRewardIndex = 0,

@@ -96,19 +96,22 @@ public sealed class AdPassTests : IDisposable
         Assert.False(Button.Alert.Node.Active);
     }
 
-    [Fact]
-    public void At_six_the_open_pass_closes_and_the_ladder_starts_again()
+    /// <summary>Past the reset by ticking through it, or at a stroke, as when the machine sleeps across six.</summary>
+    [Theory]
+    [InlineData(-3, "23h 59m")]
+    [InlineData(60, "23h 58m")]
+    public void At_six_the_open_pass_closes_and_the_ladder_starts_again(int skippedToAfterReset, string countdown)
     {
         _game.StartWithAdPass().OpenAdPass();
         _game.WatchAdPassAd();
 
-        _game.Skip(Reset.AddSeconds(-3) - CustomTime.GetCurrentTime());
+        _game.Skip(Reset.AddSeconds(skippedToAfterReset) - CustomTime.GetCurrentTime());
         _game.Wait(5);
 
         Assert.False(_game.Shows<AdPassView>());
         Assert.Equal((0, Reset.AddDays(1)), (Saved.claimedRewardIndex, Saved.resetTime));
         Assert.True(Button.Alert.Node.Active);
-        Assert.Equal("23h 59m", Button.Timer.Text);
+        Assert.Equal(countdown, Button.Timer.Text);
     }
 
     [Fact]
