@@ -160,7 +160,8 @@ public sealed partial class GameDriver : IDisposable
     {
         if (Log.Exceptions is [var first, ..])
             throw new DriverException($"The game logged an exception in frame {Time.Frame}: {first.Message}", first);
-        if (Terms.Missing.Count > 0)
+        // The content's linter lists the missing terms with every other fault, once the game has run.
+        if (Terms.Missing.Count > 0 && ContentFaults is null)
             throw new DriverException($"Missing terms: {string.Join(" | ", Terms.Missing)}");
     }
 }

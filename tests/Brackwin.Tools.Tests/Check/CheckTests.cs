@@ -65,6 +65,9 @@ public sealed class CheckTests : IDisposable
     [InlineData("items/lenses.json", "[\"10$4\"]", "[\"10$5\"]",
         "items/lenses.json (generateByIds): 10$4 is the lowest level of Brackwin's Bag that drops this chain, and it is not named.")]
     [InlineData("items/blueberry-drink.json", "[\"22$1\"]", "[\"22$1\", \"26$1\"]", "items/blueberry-drink.json (generateByIds[1]): 26$1 never produces this chain.")]
+    [InlineData("economy/discovery-book.json", "\"1$1\", \"rewardData\": { \"currencyId\": 3,", "\"1$1\", \"rewardData\": { \"currencyId\": 99,",
+        "economy/discovery-book.json ([0].discoveryCategoryDataSOs[0].discoveryItemDataSOs[0].rewardData.currencyId): there is no currency 99.")]
+    [InlineData("economy/discovery-book.json", "\"categoryId\": 2,", "\"categoryId\": 99,", "economy/discovery-book.json: there is no item category 99.")]
     [InlineData("economy/discovery-book.json", ",\n          { \"itemId\": \"1$9\", \"rewardData\": { \"currencyId\": 2, \"quantity\": 4 } }", "",
         "economy/discovery-book.json (categoryId 1): the entry does not list the levels 1 to 9 of items/lenses.json in order.")]
     public void ABrokenFileIsCaught_WithItsPlaceNamed(string file, string from, string to, string fault)
@@ -89,13 +92,14 @@ public sealed class CheckTests : IDisposable
         Assert.Contains("items/papers.json (categoryId): the chain 2 has no entry in economy/discovery-book.json.", _output.ToString());
     }
 
-    /// <summary>One run lists them all: a member no file has, in two files, and a name that nothing holds.</summary>
+    /// <summary>One run lists them all: a member no file has, in two files, a name that nothing holds, and a text that the code shows untranslated.</summary>
     [Fact]
     public void EveryFaultIsListedInOneRun()
     {
         Break("events/treats.json", "\"milestone\": 10,", "\"milestone\": 10, \"colour\": 1,");
         Break("orders/first-time.json", "\"quantity\": 1", "\"quantity\": 1, \"size\": 2");
         Break("board/recipes.json", "\"23$1\"", "\"23$9\"");
+        Break("texts/shell.json", "  \"Not Enough Coins\": { \"es\": \"Faltan monedas\" },\n", "");
 
         Assert.Equal(1, CheckCommand.Check(_content.Folder, _output));
 
@@ -104,8 +108,9 @@ public sealed class CheckTests : IDisposable
         Assert.Contains("orders/first-time.json, line", output);
         Assert.Contains("Could not find member 'size'", output);
         Assert.Contains("board/recipes.json (cookingItemDataKeyPair.20$2.resultItemId): there is no item 23$9.", output);
+        Assert.Contains("The game asks for the term \"Not Enough Coins\", and there is none.", output);
         Assert.EndsWith(" faults in the content.", output.TrimEnd());
-        Assert.True(int.Parse(output.TrimEnd().Split('\n')[^1].Split(' ')[0]) >= 3, output);
+        Assert.True(int.Parse(output.TrimEnd().Split('\n')[^1].Split(' ')[0]) >= 4, output);
     }
 
     [Fact]

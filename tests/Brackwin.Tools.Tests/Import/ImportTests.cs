@@ -147,14 +147,16 @@ public sealed class ImportTests : IDisposable
         ImportCommand.Export(_content.Folder, rows, _output);
         string book = Path.Combine(rows, "Discovery Book.json");
         var slots = JArray.Parse(File.ReadAllText(book));
-        slots[0]["CurrencyId"] = 1;
-        slots[0]["Quantity"] = 9;
+        JToken monocle = slots.Single(slot => (string?)slot["ItemId"] == "1$1");
+        monocle["CurrencyId"] = 1;
+        monocle["Quantity"] = 9;
         File.WriteAllText(book, slots.ToString());
 
         Assert.Equal(0, ImportCommand.Import(_content.Folder, rows, _output));
 
-        DiscoveryItemDataSO first = DiscoveryBookDataSO.Load()[0].discoveryCategoryDataSOs[0].discoveryItemDataSOs[0];
-        Assert.Equal((new ItemId(1, 1), "C1 9"), (first.itemId, Name(first.rewardData)));
+        DiscoveryItemDataSO slot = DiscoveryBookDataSO.Load().SelectMany(section => section.discoveryCategoryDataSOs)
+            .Single(chain => chain.categoryId == 1).discoveryItemDataSOs[0];
+        Assert.Equal((new ItemId(1, 1), "C1 9"), (slot.itemId, Name(slot.rewardData)));
         Assert.Null(DiscoveryBookDataSO.Load()[^1].pageTitle);
     }
 

@@ -17,7 +17,8 @@ internal static class ContentWalk
             return;
         visit(value, member, place);
         Type type = value.GetType();
-        if (value is string || type.IsPrimitive || type.IsEnum || value is decimal or Picture || !IsOurs(type))
+        // A list of ours, such as the discovery book, is walked as the list it is.
+        if (value is string || type.IsPrimitive || type.IsEnum || value is decimal or Picture || !IsOurs(type) || value is IEnumerable)
         {
             if (value is IDictionary map)
             {

@@ -115,7 +115,8 @@ internal sealed class Lint(List<string> faults)
 
     /// <summary>
     /// A chain's <c>generateByIds</c> and what the items produce agree: each item that it names produces the chain (by its drop table, its
-    /// breakage or a recipe), and a generator that drops the chain is named at the lowest level that drops it.
+    /// breakage or a recipe), and a generator that drops the chain is named at the lowest level that drops it. Chests, droppers and
+    /// breakables that scatter many chains need not be named.
     /// </summary>
     public void CheckChainSources()
     {

@@ -42,7 +42,7 @@ public sealed class DiscoveryBookDataSO : List<DiscoveryDataSO>, ISheetConnectio
                 throw row.Fault("ItemId", $"slot {slots.Count + 1} of the chain {item.categoryId} is {old[slots.Count]}, and saves count on it; add new slots at the end");
             slots.Add(new DiscoveryItemDataSO { itemId = item, rewardData = Gift(row) });
         }
-        foreach ((int category, ItemId[] old) in before)
+        foreach ((int category, ItemId[] old) in before.OrderBy(chain => chain.Key))
         {
             int now = sections.SelectMany(section => section.Chains).Where(chain => chain.Category == category).Sum(chain => chain.Slots.Count);
             if (now < old.Length)

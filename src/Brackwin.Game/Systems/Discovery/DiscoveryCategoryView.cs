@@ -14,7 +14,9 @@ public sealed class DiscoveryCategoryView : Component
     public DiscoveryCategoryView(DiscoveryView book, DiscoveryCategoryDataSO category)
     {
         CategoryId = category.categoryId;
-        _chainName = new TranslatedName(ItemHandler.Instance.GetCategoryDataSO(CategoryId)!.categoryName);
+        CategoryDataSO chain = ItemHandler.Instance.GetCategoryDataSO(CategoryId)
+            ?? throw new ContentException($"{DiscoveryBookDataSO.Path}: there is no item category {CategoryId}.");
+        _chainName = new TranslatedName(chain.categoryName);
         _slots = [.. category.discoveryItemDataSOs.Select((item, index) => new DiscoveryItemView(book, this, item, index))];
         new Column(12,
             _name = Kit.Heading(null, Width).Aligned(Anchor.Left),

@@ -5,8 +5,15 @@ public sealed class DiscoveryHandler : Manager<DiscoveryHandler>
 {
     private readonly Dictionary<int, DiscoveryCategoryDataSO> _categories;
 
-    public DiscoveryHandler() =>
-        _categories = discoveryDataSOs.SelectMany(section => section.discoveryCategoryDataSOs).ToDictionary(category => category.categoryId);
+    public DiscoveryHandler()
+    {
+        _categories = [];
+        foreach (DiscoveryCategoryDataSO category in discoveryDataSOs.SelectMany(section => section.discoveryCategoryDataSOs))
+        {
+            if (!_categories.TryAdd(category.categoryId, category))
+                throw new ContentException($"{DiscoveryBookDataSO.Path}: the chain {category.categoryId} has two entries.");
+        }
+    }
 
     public List<DiscoveryDataSO> discoveryDataSOs { get; } = DiscoveryBookDataSO.Load();
 
