@@ -74,7 +74,7 @@ public sealed class BubbleRulesTests : IDisposable
 
     [Theory]
     [InlineData(Terms.English, "Spend 3 energy to keep the item inside?")]
-    [InlineData(Terms.Spanish, "¿Gastar 3 energía para quedarte el objeto?")]
+    [InlineData(Terms.Spanish, "¿Gastar 3 de energía para quedarte el objeto?")]
     public void APriceInEnergyIsNamedInEitherLanguage(string language, string question)
     {
         _game.StartOnEmptyBoardAt(Bubbling.Level);

@@ -75,4 +75,19 @@ public sealed class AdStartTests : IDisposable
         _game.Relaunch(prepare: save => save.DeleteKey(RemoveAdsIapHandler.SaveKey)).PassLoading().Wait(1);
         Assert.False(_game.Shows<HouseBanner>());
     }
+
+    /// <summary>The bakery has no page to open, so a press on its banner or its poster says where it is, and then gives the slogan back.</summary>
+    [Fact]
+    public void ThePressedBakeryAdvert_SaysWhereTheBakeryIs_AndThenItsSloganAgain()
+    {
+        HouseBanner banner = _game.StartWithBanner().WaitFor<HouseBanner>();
+        _game.Click(banner);
+        Assert.Equal(BakeryLine.Address, banner.Line.Line.Text);
+        _game.Wait(3.5f);
+        Assert.Equal(BakeryLine.Slogan, banner.Line.Line.Text);
+
+        new Till(_game).ClickAd();
+        _game.Click(_game.WaitFor<HouseAd>().Node.Subtree().First(node => node.Name == "Poster"));
+        Assert.True(_game.Sees(BakeryLine.Address));
+    }
 }
