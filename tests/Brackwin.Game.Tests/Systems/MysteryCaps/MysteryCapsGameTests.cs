@@ -140,12 +140,13 @@ public sealed class MysteryCapsGameTests : IDisposable
         Assert.Equal((7, true), (_game.CapsGame.currantRoundNumber, _game.Sees("2X")));
         Assert.Equal(row, RowOnTable());
 
-        // Cut off while a cap opens, the round is played again.
+        // Cut off while a cap opens, its prize is kept and the game goes on.
+        Dictionary<string, int> totals = RowTotals();
         _game.Click(Table.Caps[0].CapButton);
         _game.Wait(0.3f);
         _game.Relaunch().PassLoading().WaitFor<MysteryCapsView>();
-        Assert.Equal(7, _game.CapsGame.currantRoundNumber);
-        Assert.Equal(row, RowOnTable());
+        Assert.Equal(8, _game.CapsGame.currantRoundNumber);
+        Assert.Single(RowTotals(), total => totals.GetValueOrDefault(total.Key) != total.Value);
 
         Dictionary<string, int> expected = HoldingsAfter(times: 2);
         _game.ClaimCapPrizes();
@@ -170,6 +171,56 @@ public sealed class MysteryCapsGameTests : IDisposable
         Assert.Equal((round, 0, gems - 10), (_game.CapsGame.currantRoundNumber, _game.CapsGame.fishCount, _game.Gems));
         _game.LiftCap();
         Assert.Equal(round + 1, _game.CapsGame.currantRoundNumber);
+    }
+
+    [Fact]
+    public void A_prize_drawn_before_a_kill_lands_in_the_row_once_and_the_game_goes_on_to_the_next_round()
+    {
+        StartWithFreeGamePlayed().BuyCapsGame().WinCapRounds(3);
+        Dictionary<string, int> row = RowTotals();
+
+        // Killed while the prize flies, after the day's free game has come and saved the caps on the way.
+        _game.Click(Table.Caps[0].CapButton);
+        Add(row, _game.WaitFor<RewardCurrencyObject>());
+        _game.Clock.Skip(TimeSpan.FromHours(20));
+        _game.WaitUntil(() => SavedCaps.Contains("\"0001-01-01T00:00:00\"") && _game.Shows<RewardCurrencyObject>());
+        _game.Relaunch().PassLoading().WaitFor<MysteryCapsView>();
+        Assert.Equal(5, _game.CapsGame.currantRoundNumber);
+        Assert.Equal(row, RowTotals());
+
+        // Killed again once it is in the row, and just after the next prize has landed.
+        _game.Relaunch().PassLoading().WaitFor<MysteryCapsView>();
+        Assert.Equal(5, _game.CapsGame.currantRoundNumber);
+        Assert.Equal(row, RowTotals());
+        _game.Click(Table.Caps[0].CapButton);
+        Add(row, _game.WaitFor<RewardCurrencyObject>());
+        _game.WaitUntil(() => _game.CapsGame.currantRoundNumber == 6);
+        _game.Relaunch().PassLoading().WaitFor<MysteryCapsView>();
+        Assert.Equal(6, _game.CapsGame.currantRoundNumber);
+        Assert.Equal(row, RowTotals());
+
+        _game.LiftCap();
+        Assert.Equal(7, _game.CapsGame.currantRoundNumber);
+        Dictionary<string, int> expected = HoldingsAfter(times: 2);
+        _game.ClaimCapPrizes();
+        Assert.Equal(expected, Holdings());
+    }
+
+    [Fact]
+    public void A_game_killed_while_its_last_prize_flies_is_won_and_paid_once_on_the_next_start()
+    {
+        StartWithFreeGamePlayed().BuyCapsGame().WinCapRounds(Rules.mysteryCapRoundDateList.Count - 1);
+        var final = (ItemRewardData)MysteryCapsRewardSetDataSO.Load().finalRoundReward;
+        _game.Click(Table.Caps[0].CapButton);
+        _game.WaitFor<RewardCurrencyObject>();
+        Dictionary<string, int> expected = HoldingsAfter(times: 2);
+        expected[final.itemID.ToString()] = expected.GetValueOrDefault(final.itemID.ToString()) + 2 * final.quantity;
+
+        _game.Relaunch().PassLoading().PassCongratulations();
+        Assert.Equal(expected, Holdings());
+        _game.Relaunch().PassLoading().Wait(2);
+        Assert.False(_game.Shows<MysteryCapsView>());
+        Assert.Equal(expected, Holdings());
     }
 
     [Theory]
@@ -226,6 +277,18 @@ public sealed class MysteryCapsGameTests : IDisposable
 
     private string[] RowOnTable() =>
         [.. _game.WaitFor<RewardsHolder>().Node.GetAll<RewardItemUI>().Select(entry => $"{entry.RewardImage.Picture} {entry.RewardText.Text}")];
+
+    private string SavedCaps => _game.Preferences.GetString(PrefsConstants.MysteryCap_Player_Data);
+
+    /// <summary>The quantity of each prize on the table's row, by its picture.</summary>
+    private Dictionary<string, int> RowTotals() => _game.WaitFor<RewardsHolder>().Node.GetAll<RewardItemUI>()
+        .ToDictionary(entry => $"{entry.RewardImage.Picture}", entry => int.Parse(entry.RewardText.Text[1..]));
+
+    private static void Add(Dictionary<string, int> row, RewardCurrencyObject flying)
+    {
+        string picture = $"{flying.RewardImage.Picture}";
+        row[picture] = row.GetValueOrDefault(picture) + int.Parse(flying.RewardText.Text[1..]);
+    }
 
     private static string Name(BaseReward prize) => prize is ItemRewardData item ? item.itemID.ToString() : prize.GetName();
 

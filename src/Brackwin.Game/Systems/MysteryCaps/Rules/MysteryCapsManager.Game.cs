@@ -52,12 +52,19 @@ public sealed partial class MysteryCapsManager
     }
 
     /// <summary>
-    /// Puts a game that the app left unfinished back on the table, at the round it had reached. A round that was under way starts again,
-    /// but a fish that was found is found again.
+    /// Puts a game that the app left unfinished back on the table, at the round it had reached. A round whose cap was not yet lifted
+    /// starts again, but a fish that was found is found again, and a prize that was drawn goes into the row and the game on to the next
+    /// round.
     /// </summary>
     public void ResumeGame()
     {
         AutoPopupHandler.Instance.Withdraw(view => view == Table);
+        if (Game.liftedPrize is not null && EndRound() is null)
+        {
+            Table.ShowView();
+            CongratulateLater();
+            return;
+        }
         BeginOnTable();
         Table.ShowView();
         Table.PlayAllCapCloseAnimation();
@@ -154,13 +161,10 @@ public sealed partial class MysteryCapsManager
         MysteryCapRoundData round = Round!;
         _clickedCapId = capID;
         Table.SetAllCapInteractable(false, setImmediately: true);
-        if (isFish)
-        {
-            Game.foundFishCapId = capID;
-            SaveRecord();
-        }
-
         BaseReward? prize = isFish ? null : TakeRandomPrize();
+        (Game.foundFishCapId, Game.liftedPrize) = (isFish ? capID : null, prize);
+        SaveRecord();
+
         if (_isFishRevealInThisRound || round.HasJackpotPrizes())
             Table.SetJackPotRound(capID, _currantRoundDataList, prize!);
         else
@@ -193,37 +197,53 @@ public sealed partial class MysteryCapsManager
         }
     }
 
+    /// <summary>The row on the table takes the prize when it lands; the game's row, only with the step to the next round.</summary>
     private void AddClickCapReward(BaseReward prize)
     {
-        List<BaseReward> row = Game.baseRewardDataList;
-        for (int i = 0; i < row.Count; i++)
-        {
-            if (row[i].TryToAddReward(prize))
-            {
-                Table.AddExistingReward(_clickedCapId, i, row[i], prize, StartNextRound);
-                return;
-            }
-        }
-        bool goesFirst = FrontOfRow.Contains(prize.GetName());
-        row.Insert(goesFirst ? 0 : row.Count, prize);
-        Table.AddNewReward(_clickedCapId, goesFirst ? 0 : RewardsHolder.End, prize, StartNextRound);
+        BaseReward? merged = null;
+        int held = Game.baseRewardDataList.FindIndex(entry => (merged = entry.Clone()).TryToAddReward(prize));
+        if (held >= 0)
+            Table.AddExistingReward(_clickedCapId, held, merged!, prize, StartNextRound);
+        else
+            Table.AddNewReward(_clickedCapId, GoesFirst(prize) ? 0 : RewardsHolder.End, prize, StartNextRound);
     }
+
+    private static bool GoesFirst(BaseReward prize) => FrontOfRow.Contains(prize.GetName());
 
     private void StartNextRound()
     {
         Table.CloseAllCaps(null);
+        if (EndRound() is { } round)
+            Table.OnStartRound(round.roundNumber);
+        else
+            CongratulateLater();
+    }
+
+    /// <summary>
+    /// Puts the lifted prize in the row and moves on, in one save, so that a prize is never both waiting and in the row. After the last
+    /// round the game is paid out instead, and there is no next round.
+    /// </summary>
+    private MysteryCapRoundData? EndRound()
+    {
+        List<BaseReward> row = Game.baseRewardDataList;
+        BaseReward prize = Game.liftedPrize!;
+        if (!row.Exists(entry => entry.TryToAddReward(prize)))
+            row.Insert(GoesFirst(prize) ? 0 : row.Count, prize);
+        Game.liftedPrize = null;
         Game.currantRoundNumber++;
         if (Round is not { } round)
         {
             GiveAllRewards();
-            After(FinalRewardsDelay, () => MysteryCapsRewardCollectView.Congratulate(RoundRewardDataList, Table.HideView));
-            return;
+            return null;
         }
         _isFishRevealInThisRound = false;
         Game.fishCount += Game.fishCount <= 0 ? 1 : round.fishOffset;
         SaveRecord();
-        Table.OnStartRound(round.roundNumber);
+        return round;
     }
+
+    private void CongratulateLater() =>
+        After(FinalRewardsDelay, () => MysteryCapsRewardCollectView.Congratulate(RoundRewardDataList, Table.HideView));
 
     private void OnContinueGamePlay()
     {

@@ -35,11 +35,25 @@ public sealed class MysteryCapsCurrantData
     /// <summary>The cap of this round under which the fish was found, until the player pays to throw it back or gives up.</summary>
     public int? foundFishCapId;
 
+    /// <summary>
+    /// The prize of this round's lifted cap, from the moment the cap is lifted until it has landed in the row and the next round has begun.
+    /// Until then the row does not hold it.
+    /// </summary>
+    [JsonIgnore]
+    public BaseReward? liftedPrize;
+
     /// <summary>The prizes in their saved form, as every other saved reward is kept.</summary>
     [JsonProperty(nameof(baseRewardDataList), ObjectCreationHandling = ObjectCreationHandling.Replace)]
     private List<RewardPlayerData> SavedPrizes
     {
         get => [.. baseRewardDataList.Select(prize => new RewardPlayerData(prize))];
         set => baseRewardDataList = [.. value.Select(prize => prize.GetBaseReward()).OfType<BaseReward>()];
+    }
+
+    [JsonProperty(nameof(liftedPrize), ObjectCreationHandling = ObjectCreationHandling.Replace)]
+    private RewardPlayerData? SavedLiftedPrize
+    {
+        get => liftedPrize is null ? null : new RewardPlayerData(liftedPrize);
+        set => liftedPrize = value?.GetBaseReward();
     }
 }
