@@ -123,8 +123,10 @@ internal sealed partial class Autoplayer
                 continue;
             HashSet<ItemId> lacking = LackingItems;
             CookingItemRelationHandler recipes = CookingItemRelationHandler.Instance;
-            if (Items.Where(IsFree).FirstOrDefault(item => recipes.IsMyTypeOfItem(machine.ItemId.categoryId, item.ItemId)
-                && lacking.Contains(recipes.GetResultItem(item.ItemId)) && Wanted(item.ItemId) == 0) is { } ingredient)
+            // An ingredient goes in only when the board has it to spare, so the copies that orders want stay on the board.
+            List<BaseItem> free = [.. Items.Where(IsFree)];
+            if (free.FirstOrDefault(item => recipes.IsMyTypeOfItem(machine.ItemId.categoryId, item.ItemId)
+                && lacking.Contains(recipes.GetResultItem(item.ItemId)) && free.Count(copy => copy.ItemId == item.ItemId) > Wanted(item.ItemId)) is { } ingredient)
             {
                 Logbook.Met("feature", "cooking");
                 Drag(ingredient, machine);

@@ -143,7 +143,7 @@ internal sealed partial class Autoplayer
         {
             return false;
         }
-        Logbook.Met("feature", "long order, served");
+        Logbook.ServedLongOrder();
         game.ServeLongOrder();
         return true;
     }

@@ -6,8 +6,12 @@ namespace Brackwin.Tools.Autoplay;
 /// </summary>
 internal sealed partial class Autoplayer(GameDriver game, int targetLevel, string? shotsFolder)
 {
-    /// <summary>Game seconds without a served order, a merge or a task before the run counts as stuck.</summary>
-    private const float StallSeconds = 900;
+    /// <summary>
+    /// Game time, breaks included, without an order served, a task done or a level reached before the run counts as stuck. Merges and
+    /// taps do not count, for a player can merge and tap for ever without getting anywhere. The slowest levels take about ten hours, with
+    /// six at most between one order and the next.
+    /// </summary>
+    private static readonly TimeSpan StallTime = TimeSpan.FromDays(1);
 
     private const int MostBreaks = 400;
 
@@ -19,7 +23,6 @@ internal sealed partial class Autoplayer(GameDriver game, int targetLevel, strin
 
     private readonly System.Diagnostics.Stopwatch _realTime = System.Diagnostics.Stopwatch.StartNew();
 
-    private float _secondsSinceProgress;
     private int _breaks, _idleMoves;
 
     public Logbook Logbook { get; } = new(game);
@@ -27,24 +30,29 @@ internal sealed partial class Autoplayer(GameDriver game, int targetLevel, strin
     /// <summary>A run that also draws every frame may take longer.</summary>
     public TimeSpan RealTimeLimit { get; init; } = MostRealTime;
 
-    /// <summary>Plays until the target is reached, and returns what went wrong, if anything did.</summary>
-    public string? Play()
+    /// <summary>Plays from the first start until the target is reached, and returns what went wrong, if anything did.</summary>
+    /// <param name="goal">Plays the game that is running on from where it stands, until this holds.</param>
+    public string? Play(Func<bool>? goal = null)
     {
         try
         {
-            game.Launch().PassLoading();
-            while (!IsDone)
+            if (goal is null)
+                game.Launch().PassLoading();
+            goal ??= () => IsDone;
+            while (!goal())
             {
                 long before = Time.Frame;
                 bool progressed = TryAct();
                 // A move that found nothing to do still lets time pass, so that a run can never spin in one frame.
                 if (Time.Frame == before)
                     game.Step();
-                _secondsSinceProgress = progressed ? 0 : _secondsSinceProgress + (Time.Frame - before) / (float)Time.StepsPerSecond;
                 _idleMoves = progressed ? 0 : _idleMoves + 1;
                 Logbook.Note(shotsFolder);
-                if (_secondsSinceProgress > StallSeconds || _idleMoves > MostIdleMoves)
+                if (_idleMoves > MostIdleMoves)
                     return Stuck("nothing moved for a long while");
+                // Only a break lets that much time pass, and the next move is back on the board, where the stall can be shown.
+                if (game.Clock.UtcNow - Logbook.MovedOnAt > StallTime && game.Shows<GamePlayView>())
+                    return Stuck($"no order was served, no task done and no level reached in {StallTime.TotalHours:0} hours of play");
                 if (_realTime.Elapsed > RealTimeLimit)
                     return Stuck($"the run took more than {RealTimeLimit.TotalMinutes} minutes");
             }

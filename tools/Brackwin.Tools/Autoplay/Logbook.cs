@@ -26,7 +26,7 @@ internal sealed class Logbook
     public Logbook(GameDriver game)
     {
         _game = game;
-        _start = _levelStart = game.Clock.UtcNow;
+        _start = _levelStart = MovedOnAt = game.Clock.UtcNow;
         game.Stepped += CountEnergy;
     }
 
@@ -41,6 +41,9 @@ internal sealed class Logbook
     public int Tasks { get; private set; }
 
     public TimeSpan Away { get; private set; }
+
+    /// <summary>When the game last moved on: an order served, a story task done or a level reached.</summary>
+    public DateTime MovedOnAt { get; private set; }
 
     /// <summary>The names of that kind met so far.</summary>
     public IEnumerable<string> this[string kind] => _met.TryGetValue(kind, out SortedDictionary<string, int>? names) ? names.Keys : [];
@@ -60,7 +63,17 @@ internal sealed class Logbook
         names.TryAdd(name, 1);
     }
 
-    public void Served() => Orders++;
+    public void Served()
+    {
+        Orders++;
+        MoveOn();
+    }
+
+    public void ServedLongOrder()
+    {
+        Met("feature", "long order, served");
+        MoveOn();
+    }
 
     public void Merged() => Merges++;
 
@@ -69,10 +82,13 @@ internal sealed class Logbook
     public void Task(MetaPlayerData story)
     {
         Tasks++;
+        MoveOn();
         Met("task", $"case {story.currentAreaId} task {story.areaData?.currentTask}");
     }
 
     public void Break(TimeSpan length) => Away += length;
+
+    private void MoveOn() => MovedOnAt = _game.Clock.UtcNow;
 
     /// <summary>Closes the figures of the level that has just been claimed.</summary>
     public void LevelUp(int level, string? shotsFolder)
@@ -80,6 +96,7 @@ internal sealed class Logbook
         double days = (_game.Clock.UtcNow - _levelStart).TotalDays;
         _levels.Add($"level {level,2}: {_game.Presses - _pressesAtLevel,5} taps, {_energySpent - _energyAtLevel,4} energy, {days,5:0.00} days");
         (_pressesAtLevel, _energyAtLevel, _levelStart, Level) = (_game.Presses, _energySpent, _game.Clock.UtcNow, level + 1);
+        MoveOn();
         MetaPlayerData story = MetaAreaManager.Instance.GetMetaPlayerData();
         int closed = story.currentAreaId - (MetaAreaManager.Instance.IsCurrentAreaComplete() ? 0 : 1);
         if (closed > 0 && !this["story"].Any(line => line.StartsWith($"case {closed} ", StringComparison.Ordinal)))
