@@ -127,12 +127,7 @@ public sealed class ServingTests : IDisposable
 
     private static bool ShowsTick(BaseItem item) => item.Node.Subtree().Any(node => node is { Name: "Tick", ActiveInHierarchy: true });
 
-    private void Play(params ItemId[][] orders)
-    {
-        _game.StartAtLevel(1);
-        OrderManiaHandler.Instance.LoadOrders([.. orders.Select(ids => OrderData.PaidInCoins(ids.Select(id => new ItemRewardData(id, 1))))]);
-        _game.Wait(0.5f);
-    }
+    private void Play(params ItemId[][] orders) => _game.StartAtLevel(1).SetOrders(orders);
 
     private void Spawn(ItemId id)
     {

@@ -17,9 +17,9 @@ public sealed class AutoplayerTests : IDisposable
     [Fact]
     public void A_spare_ingredient_is_cooked_for_the_dish_while_its_twin_waits_for_the_same_order()
     {
-        _game.StartOnBoard().SetBoard((3, 1, Strawberry.ToString()), (3, 2, Strawberry.ToString()), (4, 4, "22$1"));
-        OrderManiaHandler.Instance.LoadOrders([OrderData.PaidInCoins([new ItemRewardData(Strawberry, 1), new ItemRewardData(StrawberryDrink, 1)])]);
-        _game.Wait(0.5f);
+        _game.StartOnBoard()
+            .SetBoard((3, 1, Strawberry.ToString()), (3, 2, Strawberry.ToString()), (4, 4, "22$1"))
+            .SetOrders([Strawberry, StrawberryDrink]);
         var player = new Autoplayer(_game, targetLevel: 40, shotsFolder: null);
 
         // The relaunch after a break would bring the level's own orders back in place of this one.

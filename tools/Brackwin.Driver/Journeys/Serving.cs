@@ -54,6 +54,14 @@ public static class Serving
                 prepare?.Invoke(save);
             });
 
+        /// <summary>Stands the player at level 1 with these orders in place of the level's, each line one item, paid in coins.</summary>
+        public GameDriver SetOrders(params ItemId[][] orders)
+        {
+            OrderManiaHandler.Instance.LoadOrders([.. orders.Select(ids => OrderData.PaidInCoins(ids.Select(id => new ItemRewardData(id, 1))))]);
+            game.Wait(0.5f);
+            return game;
+        }
+
         /// <summary>Puts what the order still lacks on the board, without the pointer, in place of other items if there is no room.</summary>
         public GameDriver FillOrder(OrderView card)
         {
